@@ -1,0 +1,56 @@
+using Offroad.Content;
+using Offroad.Desktop;
+using Offroad.Platform.Core;
+using Offroad.Platform.Hosting;
+using Offroad.Platform.Services;
+
+namespace Offroad.App;
+
+/// <summary>Starts the game in a window or headless, as the command line asks.</summary>
+internal static class GameLauncher
+{
+    public static int Run(LaunchSettings settings)
+    {
+        var game = OffroadGame.Create();
+        var build = settings.Build ?? (settings.Scene is { } scene ? game.FindBuildWithScene(scene) : null) ?? game.DefaultBuild;
+        if (!game.BuildNames.Contains(build, StringComparer.OrdinalIgnoreCase))
+        {
+            Console.Error.WriteLine($"Unknown build '{build}'. Builds: {string.Join(", ", game.BuildNames)}.");
+            return 2;
+        }
+        var buildList = game.CreateBuild(build);
+        var firstScene = settings.Scene is null ? 0 : buildList.IndexOf(settings.Scene);
+        if (firstScene < 0)
+        {
+            Console.Error.WriteLine($"Scene '{settings.Scene}' is not in build '{build}'.");
+            return 2;
+        }
+        return settings.Headless ? RunHeadless(game, build, firstScene, settings) : RunWindow(game, buildList, firstScene, settings);
+    }
+
+    private static int RunHeadless(GameDefinition game, string build, int firstScene, LaunchSettings settings)
+    {
+        if (settings.Frames is not { } frames)
+        {
+            Console.Error.WriteLine("--headless needs --frames N.");
+            return 2;
+        }
+        using var host = new HeadlessHost(game, new HeadlessOptions { DataDirectory = settings.DataDirectory, Build = build });
+        host.Engine.LoadFirstScene(firstScene);
+        host.Step(frames);
+        return 0;
+    }
+
+    private static int RunWindow(GameDefinition game, BuildList buildList, int firstScene, LaunchSettings settings)
+    {
+        var engine = new Engine(new EngineOptions
+        {
+            BuildList = buildList,
+            ExecutionOrder = game.CreateExecutionOrder(),
+            DataDirectory = settings.DataDirectory,
+            UrlLauncher = new ProcessUrlLauncher(new Logger()),
+        });
+        engine.LoadFirstScene(firstScene);
+        return DesktopHost.Run(engine, game.Title, new DesktopOptions { Frames = settings.Frames, ScreenshotPath = settings.ScreenshotPath });
+    }
+}

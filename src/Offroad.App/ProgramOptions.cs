@@ -1,0 +1,38 @@
+using System.CommandLine;
+
+namespace Offroad.App;
+
+/// <summary>The program's command-line options.</summary>
+internal sealed class ProgramOptions
+{
+    private readonly Option<bool> _headless = new("--headless") { Description = "Run without a window (needs --frames)." };
+    private readonly Option<int?> _frames = new("--frames") { Description = "Run this many frames, then exit." };
+    private readonly Option<FileInfo?> _screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (with --frames) to this file." };
+    private readonly Option<DirectoryInfo?> _dataDir = new("--data-dir") { Description = "Keep the preference store in this folder instead of the user's data folder." };
+    private readonly Option<string?> _scene = new("--scene") { Description = "Start in this scene instead of the build's first scene." };
+    private readonly Option<string?> _build = new("--build") { Description = "Run this build of the game." };
+
+    public void AddTo(RootCommand command)
+    {
+        command.Options.Add(_headless);
+        command.Options.Add(_frames);
+        command.Options.Add(_screenshot);
+        command.Options.Add(_dataDir);
+        command.Options.Add(_scene);
+        command.Options.Add(_build);
+    }
+
+    public LaunchSettings Read(ParseResult parse) => new(
+        Headless: parse.GetValue(_headless),
+        Frames: parse.GetValue(_frames),
+        ScreenshotPath: parse.GetValue(_screenshot)?.FullName,
+        DataDirectory: parse.GetValue(_dataDir)?.FullName ?? DefaultDataDirectory(),
+        Scene: parse.GetValue(_scene),
+        Build: parse.GetValue(_build));
+
+    private static string DefaultDataDirectory() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Offroad");
+}
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record LaunchSettings(bool Headless, int? Frames, string? ScreenshotPath, string DataDirectory, string? Scene, string? Build);

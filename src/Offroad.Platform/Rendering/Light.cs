@@ -1,0 +1,13 @@
+using Offroad.Platform.Core;
+
+namespace Offroad.Platform.Rendering;
+
+/// <summary>The sun: a directional light shining along its object's forward axis.</summary>
+public sealed class Light : Component
+{
+    /// <summary>The light's colour. Default: warm white.</summary>
+    public Color Color { get; set; } = Color.FromHex(0xFFF4E0);
+
+    /// <summary>Brightness factor. Default: 1.</summary>
+    public float Intensity { get; set; } = 1f;
+}
