@@ -22,6 +22,7 @@ public sealed class Engine : IDisposable
     private static Engine? s_current;
 
     private readonly List<EngineSystem> _systems = [];
+    private readonly Action<Action> _runQueued;
     private bool _disposed;
 
     /// <summary>Creates an engine and makes it <see cref="Current"/>.</summary>
@@ -44,6 +45,7 @@ public sealed class Engine : IDisposable
         Prefs = new PreferenceStore(Path.Combine(options.DataDirectory, "preferences.json"), Log);
         Prefs.Load();
         Urls = new UrlOpener(options.UrlLauncher ?? new LoggingUrlLauncher(Log), Log);
+        _runQueued = RunQueued;
         s_current = this;
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineRunner(this);
@@ -146,7 +148,7 @@ public sealed class Engine : IDisposable
         s_current = this;
         Time.BeginFrame(unscaledDeltaTime);
         Input.BeginFrame(Time.UnscaledDeltaTime);
-        MainThread.Drain(RunQueued);
+        MainThread.Drain(_runQueued);
 
         Lifecycle.CommitLists();
         Lifecycle.RunStarts();

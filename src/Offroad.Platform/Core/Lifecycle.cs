@@ -18,6 +18,7 @@ internal sealed class Lifecycle
     private readonly List<EngineObject> _destroyQueue = [];
     private readonly List<(EngineObject Target, double Due)> _delayedDestroys = [];
     private readonly List<Component> _scratch = [];
+    private readonly List<Component> _deferred = [];
     private readonly Dictionary<Type, PhaseMask> _overrides = [];
     private int _deferDepth;
     private int _sequence;
@@ -73,7 +74,11 @@ internal sealed class Lifecycle
         {
             _lateUpdates.Add(component);
         }
-        if (!IsDeferring && component.GameObject.ActiveInHierarchy)
+        if (IsDeferring)
+        {
+            _deferred.Add(component);
+        }
+        else if (component.GameObject.ActiveInHierarchy)
         {
             Wake(component);
         }
@@ -82,39 +87,24 @@ internal sealed class Lifecycle
     /// <summary>Holds callbacks until the matching <see cref="EndDeferred"/>.</summary>
     public void BeginDeferred() => _deferDepth++;
 
-    /// <summary>Wakes and enables every component under <paramref name="roots"/> in execution order.</summary>
-    public void EndDeferred(IReadOnlyList<GameObject> roots)
+    /// <summary>Wakes and enables, in execution order, every component added since the outermost <see cref="BeginDeferred"/>.</summary>
+    public void EndDeferred()
     {
         _deferDepth--;
         if (IsDeferring)
         {
             return;
         }
-        var pending = new List<Component>();
-        foreach (var root in roots)
-        {
-            CollectActive(root, pending);
-        }
-        pending.Sort(_comparer);
+        var pending = _deferred.ToArray();
+        _deferred.Clear();
+        Array.Sort(pending, _comparer);
         foreach (var component in pending)
         {
+            // An earlier awake may have hidden or destroyed this one's object.
             if (!component.IsDestroyed && component.GameObject.ActiveInHierarchy)
             {
                 Wake(component);
             }
-        }
-    }
-
-    private static void CollectActive(GameObject gameObject, List<Component> into)
-    {
-        if (!gameObject.ActiveInHierarchy || gameObject.IsDestroyed)
-        {
-            return;
-        }
-        into.AddRange(gameObject.ComponentList);
-        for (var i = 0; i < gameObject.Transform.ChildCount; i++)
-        {
-            CollectActive(gameObject.Transform.GetChild(i).GameObject, into);
         }
     }
 

@@ -52,7 +52,7 @@ public static class Mathx
     public static float MoveTowards(float current, float target, float maxDelta)
     {
         var difference = target - current;
-        return MathF.Abs(difference) <= maxDelta ? target : current + (MathF.Sign(difference) * maxDelta);
+        return MathF.Abs(difference) <= maxDelta ? target : current + (difference > 0f ? maxDelta : -maxDelta);
     }
 
     /// <summary>
@@ -101,9 +101,9 @@ public static class Mathx
         var change = Clamp(current - target, -maxChange, maxChange);
         var reachableTarget = current - change;
 
-        var temp = (velocity + (omega * change)) * deltaTime;
-        velocity = (velocity - (omega * temp)) * decay;
-        var output = reachableTarget + ((change + temp) * decay);
+        var impulse = (velocity + (omega * change)) * deltaTime;
+        velocity = (velocity - (omega * impulse)) * decay;
+        var output = reachableTarget + ((change + impulse) * decay);
 
         var overshot = (target - current) * (output - target) > 0f;
         if (overshot)
@@ -154,9 +154,9 @@ public static class Mathx
         var change = ClampMagnitude(current - target, maxSpeed * smoothTime);
         var reachableTarget = current - change;
 
-        var temp = (velocity + (omega * change)) * deltaTime;
-        velocity = (velocity - (omega * temp)) * decay;
-        var output = reachableTarget + ((change + temp) * decay);
+        var impulse = (velocity + (omega * change)) * deltaTime;
+        velocity = (velocity - (omega * impulse)) * decay;
+        var output = reachableTarget + ((change + impulse) * decay);
 
         var overshot = Vector3.Dot(target - current, output - target) > 0f;
         if (overshot)
@@ -178,15 +178,14 @@ public static class Mathx
     /// <summary>Unsigned angle between two directions in degrees, [0, 180]; 0 when either is zero.</summary>
     public static float Angle(Vector3 from, Vector3 to)
     {
-        // Double keeps small angles accurate; float acos near 1 loses them.
-        var lengths = Math.Sqrt((double)from.LengthSquared() * to.LengthSquared());
-        if (lengths < 1e-15)
-        {
-            return 0f;
-        }
-
-        var cosine = Math.Clamp(Vector3.Dot(from, to) / lengths, -1.0, 1.0);
-        return (float)(Math.Acos(cosine) * (180.0 / Math.PI));
+        // atan2 of |cross| and dot in double stays accurate for tiny and nearly opposite angles, where acos of the dot does not.
+        double ax = from.X, ay = from.Y, az = from.Z, bx = to.X, by = to.Y, bz = to.Z;
+        var crossX = (ay * bz) - (az * by);
+        var crossY = (az * bx) - (ax * bz);
+        var crossZ = (ax * by) - (ay * bx);
+        var crossLength = Math.Sqrt((crossX * crossX) + (crossY * crossY) + (crossZ * crossZ));
+        var dot = (ax * bx) + (ay * by) + (az * bz);
+        return (float)(Math.Atan2(crossLength, dot) * (180.0 / Math.PI));
     }
 
     /// <summary>Angle from <paramref name="from"/> to <paramref name="to"/> in degrees, [-180, 180], positive when it turns clockwise seen from the tip of <paramref name="axis"/>.</summary>
@@ -213,27 +212,39 @@ public static class Mathx
 
     /// <summary>
     /// Euler angles in degrees, each in [0, 360), that <see cref="Euler(Vector3)"/> turns back into <paramref name="rotation"/>.
-    /// Pitch comes out in [0, 90] or [270, 360); when pitch is ±90° yaw and roll share an axis, and all the turn goes to yaw.
+    /// Pitch comes out in [0, 90] or [270, 360). Looking straight up or down, yaw and roll turn about the same axis;
+    /// then all of the turn goes to yaw and roll is 0. A zero quaternion reads as no rotation.
     /// </summary>
     public static Vector3 ToEuler(Quaternion rotation)
     {
-        // Entries of the rotation matrix Yaw * Pitch * Roll, computed in double so round trips stay tight.
-        var q = Quaternion.Normalize(rotation);
-        double x = q.X, y = q.Y, z = q.Z, w = q.W;
-
-        var sinPitch = -2.0 * ((y * z) - (w * x));
-        double pitch, yaw, roll;
-        if (Math.Abs(sinPitch) >= 0.9999995)
+        // Entries of the matrix Yaw * Pitch * Roll, in double: they describe the float quaternion closely enough that
+        // the angles rebuild it even a hair away from straight up, where float maths would lose yaw and roll.
+        double x = rotation.X, y = rotation.Y, z = rotation.Z, w = rotation.W;
+        var lengthSquared = (x * x) + (y * y) + (z * z) + (w * w);
+        if (lengthSquared < 1e-12)
         {
-            pitch = Math.CopySign(Math.PI / 2.0, sinPitch);
-            yaw = Math.Atan2(-2.0 * ((x * z) - (w * y)), 1.0 - (2.0 * ((y * y) + (z * z))));
+            return Vector3.Zero;
+        }
+
+        // 2 / |q|^2 also normalises the quaternion.
+        var s = 2.0 / lengthSquared;
+        var forwardX = s * ((x * z) + (w * y));
+        var forwardY = s * ((y * z) - (w * x));
+        var forwardZ = 1.0 - (s * ((x * x) + (y * y)));
+        var cosPitch = Math.Sqrt((forwardX * forwardX) + (forwardZ * forwardZ));
+
+        double pitch, yaw, roll;
+        if (cosPitch < 1e-7)
+        {
+            pitch = Math.CopySign(Math.PI / 2.0, -forwardY);
+            yaw = Math.Atan2(-s * ((x * z) - (w * y)), 1.0 - (s * ((y * y) + (z * z))));
             roll = 0.0;
         }
         else
         {
-            pitch = Math.Asin(sinPitch);
-            yaw = Math.Atan2(2.0 * ((x * z) + (w * y)), 1.0 - (2.0 * ((x * x) + (y * y))));
-            roll = Math.Atan2(2.0 * ((x * y) + (w * z)), 1.0 - (2.0 * ((x * x) + (z * z))));
+            pitch = Math.Atan2(-forwardY, cosPitch);
+            yaw = Math.Atan2(forwardX, forwardZ);
+            roll = Math.Atan2(s * ((x * y) + (w * z)), 1.0 - (s * ((x * x) + (z * z))));
         }
 
         return new Vector3(WrapDegrees(pitch), WrapDegrees(yaw), WrapDegrees(roll));
@@ -335,6 +346,8 @@ public static class Mathx
         var degrees = radians * (180.0 / Math.PI);
         degrees -= Math.Floor(degrees / 360.0) * 360.0;
         var wrapped = (float)degrees;
+
+        // Rounding to float can land on 360 itself.
         return wrapped >= 360f ? 0f : wrapped;
     }
 }

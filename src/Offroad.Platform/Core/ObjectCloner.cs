@@ -32,12 +32,10 @@ internal static class ObjectCloner
                 copy.OnCloned();
             }
         }
-        catch
+        finally
         {
-            engine.Lifecycle.EndDeferred([]);
-            throw;
+            engine.Lifecycle.EndDeferred();
         }
-        engine.Lifecycle.EndDeferred([root]);
         return root;
     }
 

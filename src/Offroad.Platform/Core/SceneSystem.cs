@@ -139,7 +139,7 @@ public sealed class SceneSystem
         finally
         {
             _loading = null;
-            _engine.Lifecycle.EndDeferred(scene.RootList.ToArray());
+            _engine.Lifecycle.EndDeferred();
         }
         SceneLoaded?.Invoke(scene);
     }

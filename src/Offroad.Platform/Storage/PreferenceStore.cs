@@ -247,6 +247,11 @@ public sealed class PreferenceStore
 
     private void DeleteLeftoverTemp()
     {
+        if (!File.Exists(_tempPath))
+        {
+            return;
+        }
+
         try
         {
             File.Delete(_tempPath);

@@ -87,9 +87,6 @@ public class MathxTests
     [InlineData(10f, 359f, 359f, 10f, 359f, 359f)]
     [InlineData(89.5f, 10f, 20f, 89.5f, 10f, 20f)]
     [InlineData(180f, 0f, 0f, 0f, 180f, 180f)]
-    [InlineData(90f, 30f, 0f, 90f, 30f, 0f)]
-    [InlineData(90f, 30f, 20f, 90f, 10f, 0f)]
-    [InlineData(270f, 30f, 20f, 270f, 50f, 0f)]
     public void ToEuler_GivesCanonicalAngles(float x, float y, float z, float ex, float ey, float ez)
     {
         var angles = Mathx.ToEuler(Mathx.Euler(x, y, z));
@@ -100,21 +97,51 @@ public class MathxTests
         AssertSameAngle(ez, angles.Z);
     }
 
+    // Straight up or down, yaw and roll share an axis: whatever split comes back must rebuild the same rotation.
     [Theory]
-    [InlineData(1, 0f)]
-    [InlineData(2, 0f)]
-    [InlineData(3, 89.99f)]
-    [InlineData(4, -89.99f)]
-    public void ToEuler_RoundTripsAnyRotation(int seed, float pitchBias)
+    [InlineData(90f, 0f, 0f)]
+    [InlineData(90f, 30f, 20f)]
+    [InlineData(270f, 30f, 20f)]
+    [InlineData(-90f, 200f, -45f)]
+    public void ToEuler_AtGimbalLock_RebuildsTheRotation(float x, float y, float z)
+    {
+        var original = Mathx.Euler(x, y, z);
+
+        var angles = Mathx.ToEuler(original);
+
+        Assert.True(MathF.Abs(Mathx.DeltaAngle(x, angles.X)) < 0.1f, $"pitch {angles.X}");
+        AssertSameRotation(original, Mathx.Euler(angles));
+    }
+
+    [Theory]
+    [InlineData(1, 0f, 180f)]
+    [InlineData(2, 0f, 180f)]
+    [InlineData(3, 90f, 0.02f)]
+    [InlineData(4, -90f, 0.02f)]
+    [InlineData(5, 90f, 1e-5f)]
+    public void ToEuler_RoundTripsAnyRotation(int seed, float pitchCentre, float pitchSpread)
     {
         var random = new RandomSource(seed);
         for (var i = 0; i < 200; i++)
         {
-            var pitch = pitchBias == 0f ? random.Range(-180f, 180f) : pitchBias + random.Range(-0.02f, 0.02f);
+            var pitch = pitchCentre + random.Range(-pitchSpread, pitchSpread);
             var original = Mathx.Euler(pitch, random.Range(-360f, 360f), random.Range(-360f, 360f));
 
             AssertSameRotation(original, Mathx.Euler(Mathx.ToEuler(original)));
         }
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, 0f)]
+    [InlineData(0.70710677f, 0f, 0f, 0.70710677f)]
+    [InlineData(-0.70710677f, 0f, 0f, 0.70710677f)]
+    [InlineData(3f, 0f, 0f, 3f)]
+    [InlineData(0.5f, 0.5f, -0.5f, 0.5f)]
+    public void ToEuler_OddQuaternions_GiveFiniteWrappedAngles(float x, float y, float z, float w)
+    {
+        var angles = Mathx.ToEuler(new Quaternion(x, y, z, w));
+
+        Assert.True(IsWrapped(angles.X) && IsWrapped(angles.Y) && IsWrapped(angles.Z), $"not each in [0, 360): {angles}");
     }
 
     [Theory]

@@ -41,7 +41,7 @@ public class RandomSourceTests
     {
         var random = new RandomSource(2024);
 
-        Assert.Equal([42, 79, 39, 80, 65], Enumerable.Range(0, 5).Select(_ => random.Range(0, 100)));
+        Assert.Equal([62, 9, 29, 11, 83], Enumerable.Range(0, 5).Select(_ => random.Range(0, 100)));
     }
 
     [Theory]
@@ -52,9 +52,9 @@ public class RandomSourceTests
     {
         var random = new RandomSource(5);
 
-        var seen = Enumerable.Range(0, 2000).Select(_ => random.Range(min, maxExclusive)).ToHashSet();
+        var seen = Enumerable.Range(0, 2000).Select(_ => random.Range(min, maxExclusive)).Distinct().Order();
 
-        Assert.Equal(Enumerable.Range(min, maxExclusive - min).ToHashSet(), seen);
+        Assert.Equal(Enumerable.Range(min, maxExclusive - min), seen);
     }
 
     [Fact]

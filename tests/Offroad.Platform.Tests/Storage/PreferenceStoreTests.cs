@@ -164,6 +164,17 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void UnreadableFile_StartsEmptyWithOneWarning()
+    {
+        Directory.CreateDirectory(_file);
+
+        var store = LoadedStore();
+
+        Assert.False(store.HasKey("coins"));
+        Assert.StartsWith("[Warning]", Assert.Single(_sink.Lines));
+    }
+
+    [Fact]
     public void MissingFile_IsAnEmptyStoreWithoutComplaint()
     {
         var store = LoadedStore();
