@@ -38,5 +38,16 @@ internal sealed class KeyAxis(Key[] negativeKeys, Key[] positiveKeys)
         Smoothed = Mathx.MoveTowards(Smoothed, Raw, Sensitivity * deltaTime);
     }
 
-    private static bool AnyHeld(InputState input, Key[] keys) => Array.Exists(keys, input.GetKey);
+    private static bool AnyHeld(InputState input, Key[] keys)
+    {
+        // A loop, not Array.Exists: a bound method group would allocate every frame.
+        foreach (var key in keys)
+        {
+            if (input.GetKey(key))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 }
