@@ -23,7 +23,7 @@ public abstract class Component : EngineObject
     private bool _enabled = true;
     private GameObject? _gameObject;
 
-    internal LifecycleState State;
+    internal LifecycleState Life;
 
     /// <summary>The object this component is attached to.</summary>
     public GameObject GameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");

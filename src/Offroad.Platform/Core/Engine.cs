@@ -94,6 +94,12 @@ public sealed class Engine : IDisposable
     /// <summary>Work handed to the main loop from service callbacks.</summary>
     public MainThreadQueue MainThread { get; } = new();
 
+    /// <summary>
+    /// True while something full-screen outside the game (an ad) covers it, as a phone suspends a game: no callbacks, no
+    /// physics and no scaled time pass; real time goes on and only <see cref="EngineSystem.SuspendedUpdate"/> runs.
+    /// </summary>
+    public bool IsSuspended { get; private set; }
+
     /// <summary>True once the game asked to quit; the host ends its loop.</summary>
     public bool QuitRequested { get; internal set; }
 
@@ -146,6 +152,11 @@ public sealed class Engine : IDisposable
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         s_current = this;
+        if (IsSuspended)
+        {
+            RunSuspendedFrame(unscaledDeltaTime, draw);
+            return;
+        }
         Time.BeginFrame(unscaledDeltaTime);
         Input.BeginFrame(Time.UnscaledDeltaTime);
         MainThread.Drain(_runQueued);
@@ -180,6 +191,27 @@ public sealed class Engine : IDisposable
             Prefs.Flush();
         }
     }
+
+    private void RunSuspendedFrame(float unscaledDeltaTime, Action? draw)
+    {
+        Input.BeginFrame(Math.Clamp(unscaledDeltaTime, 0f, Time.MaximumDeltaTime));
+        MainThread.Drain(_runQueued);
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            _systems[i].SuspendedUpdate();
+        }
+        draw?.Invoke();
+        if (Prefs.IsDirty)
+        {
+            Prefs.Flush();
+        }
+    }
+
+    /// <summary>Suspends the game under something full-screen (see <see cref="IsSuspended"/>); takes effect at the next frame.</summary>
+    public void Suspend() => IsSuspended = true;
+
+    /// <summary>Resumes the game; the frame after resuming counts no suspended time as scaled time.</summary>
+    public void Resume() => IsSuspended = false;
 
     private void RunFixedSteps()
     {

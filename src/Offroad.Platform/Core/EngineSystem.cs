@@ -18,6 +18,9 @@ public abstract class EngineSystem
     /// <summary>Every frame, after the late-frame callbacks.</summary>
     protected internal virtual void LateUpdate() { }
 
+    /// <summary>Every frame while the engine is suspended (see <see cref="Engine.Suspend"/>), in place of everything else.</summary>
+    protected internal virtual void SuspendedUpdate() { }
+
     /// <summary>When the engine shuts down.</summary>
     protected internal virtual void Shutdown() { }
 }

@@ -60,7 +60,7 @@ internal sealed class Lifecycle
 
     public void Register(Component component)
     {
-        component.State.Sequence = ++_sequence;
+        component.Life.Sequence = ++_sequence;
         var mask = OverridesOf(component.GetType());
         if (mask.HasFlag(PhaseMask.FixedUpdate))
         {
@@ -111,9 +111,9 @@ internal sealed class Lifecycle
     /// <summary>Awake once, then enable if wanted.</summary>
     private void Wake(Component component)
     {
-        if (!component.State.Awoken)
+        if (!component.Life.Awoken)
         {
-            component.State.Awoken = true;
+            component.Life.Awoken = true;
             Call(component, LifecyclePhase.Awake);
         }
         Refresh(component);
@@ -122,22 +122,22 @@ internal sealed class Lifecycle
     /// <summary>Brings a component's enabled state in line with its flag and its object's activity.</summary>
     public void Refresh(Component component)
     {
-        if (IsDeferring || !component.State.Awoken)
+        if (IsDeferring || !component.Life.Awoken)
         {
             return;
         }
         var shouldBeEnabled = component.IsActiveAndEnabled;
-        if (shouldBeEnabled == component.State.EffectivelyEnabled)
+        if (shouldBeEnabled == component.Life.EffectivelyEnabled)
         {
             return;
         }
-        component.State.EffectivelyEnabled = shouldBeEnabled;
+        component.Life.EffectivelyEnabled = shouldBeEnabled;
         if (shouldBeEnabled)
         {
             Call(component, LifecyclePhase.OnEnable);
-            if (!component.State.Started && !component.State.StartQueued)
+            if (!component.Life.Started && !component.Life.StartQueued)
             {
-                component.State.StartQueued = true;
+                component.Life.StartQueued = true;
                 _startQueue.Add(component);
             }
         }
@@ -233,12 +233,12 @@ internal sealed class Lifecycle
         for (var i = 0; i < _startQueue.Count; i++)
         {
             var component = _startQueue[i];
-            component.State.StartQueued = false;
-            if (component.IsDestroyed || component.State.Started || !component.State.EffectivelyEnabled)
+            component.Life.StartQueued = false;
+            if (component.IsDestroyed || component.Life.Started || !component.Life.EffectivelyEnabled)
             {
                 continue;
             }
-            component.State.Started = true;
+            component.Life.Started = true;
             Call(component, LifecyclePhase.Start);
         }
         _startQueue.Clear();
@@ -263,7 +263,7 @@ internal sealed class Lifecycle
         for (var i = 0; i < count; i++)
         {
             var component = list[i];
-            if (component.State.EffectivelyEnabled && component.State.Started && !component.IsDestroyed)
+            if (component.Life.EffectivelyEnabled && component.Life.Started && !component.IsDestroyed)
             {
                 Call(component, phase);
             }
@@ -399,17 +399,17 @@ internal sealed class Lifecycle
     {
         foreach (var component in components)
         {
-            if (component.State.EffectivelyEnabled)
+            if (component.Life.EffectivelyEnabled)
             {
-                component.State.EffectivelyEnabled = false;
+                component.Life.EffectivelyEnabled = false;
                 Call(component, LifecyclePhase.OnDisable);
             }
         }
         foreach (var component in components)
         {
-            if (component.State.Awoken)
+            if (component.Life.Awoken)
             {
-                component.State.Awoken = false;
+                component.Life.Awoken = false;
                 Call(component, LifecyclePhase.OnDestroy);
             }
         }

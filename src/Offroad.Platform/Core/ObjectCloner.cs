@@ -56,7 +56,7 @@ internal static class ObjectCloner
                 continue;
             }
             var clone = (Component)MemberwiseCloneMethod.Invoke(component, null)!;
-            clone.State = default;
+            clone.Life = default;
             clone.IsDestroyed = false;
             copy.AddComponent(clone);
             map[component] = clone;

@@ -54,6 +54,6 @@ internal sealed class ExecutionComparer(ExecutionOrder order) : IComparer<Compon
             return a is null ? (b is null ? 0 : -1) : 1;
         }
         var byOrder = order.Of(a.GetType()).CompareTo(order.Of(b.GetType()));
-        return byOrder != 0 ? byOrder : a.State.Sequence.CompareTo(b.State.Sequence);
+        return byOrder != 0 ? byOrder : a.Life.Sequence.CompareTo(b.Life.Sequence);
     }
 }
