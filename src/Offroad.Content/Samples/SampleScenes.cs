@@ -9,5 +9,6 @@ public static class SampleScenes
     public const string Welcome = "Welcome";
 
     /// <summary>The build list of the samples.</summary>
-    public static BuildList CreateBuild() => new BuildList().Add(Welcome, WelcomeScene.Build);
+    public static BuildList CreateBuild() => new BuildList().Add(Welcome, WelcomeScene.Build)
+        .Add("Playground", PlaygroundScene.Build);
 }

@@ -1,10 +1,165 @@
+using Jitter2.Collision.Shapes;
 using Offroad.Platform.Core;
+using Offroad.Platform.Physics.Shapes;
 
 namespace Offroad.Platform.Physics;
 
-/// <summary>A collision shape on an object. The physics world feeds its trigger and contact callbacks.</summary>
+/// <summary>
+/// A collision shape on an object. It belongs to the nearest enabled <see cref="Rigidbody"/> on its object or above it,
+/// or else stands still as static geometry at its object's pose. It keeps its own object (name, tag, layer) in every
+/// callback. While its object is hidden or the component disabled it takes no part in contacts, triggers or ray casts.
+/// </summary>
 public abstract class Collider : Component
 {
-    /// <summary>A trigger reports overlaps and never pushes. Default: false.</summary>
-    public bool IsTrigger { get; set; }
+    private readonly List<Transform> _watched = [];
+    private Action<Transform>? _onPoseWritten;
+    private bool _isTrigger;
+    private BodyHost? _ownStatic;
+
+    /// <summary>
+    /// A trigger reports overlaps (<see cref="Component.OnTriggerEnter"/>, <see cref="Component.OnTriggerExit"/>) and never
+    /// pushes. Switching it ends the old kind of pair and starts the new one at the next physics step. Default: false.
+    /// </summary>
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            if (_isTrigger != value)
+            {
+                _isTrigger = value;
+                Host?.MarkDirty();
+            }
+        }
+    }
+
+    /// <summary>The body this collider belongs to, or null when it is static geometry (or not in the world).</summary>
+    public Rigidbody? AttachedRigidbody => Host?.Component;
+
+    internal BodyHost? Host { get; set; }
+
+    internal List<RigidBodyShape> Shapes { get; } = [];
+
+    /// <summary>A number unique within the world, to order pairs the same way in every run.</summary>
+    internal int Id { get; private set; }
+
+    /// <summary>Adds this collider's shapes, placed by <paramref name="frame"/>, for <paramref name="host"/>.</summary>
+    internal abstract void BuildShapes(BodyHost host, in ShapeFrame frame, List<RigidBodyShape> into);
+
+    /// <summary>True when geometry the collider built has changed and its shapes must be made again.</summary>
+    protected void GeometryChanged() => Host?.MarkDirty();
+
+    /// <inheritdoc/>
+    protected override void OnEnable()
+    {
+        var world = PhysicsWorld.Current;
+        if (Id == 0)
+        {
+            Id = world.NextId();
+        }
+        _onPoseWritten ??= OnPoseWritten;
+        Watch();
+        world.QueueResolve(this);
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDisable()
+    {
+        Unwatch();
+        Host?.Remove(this);
+        Host = null;
+        DropOwnStatic();
+    }
+
+    /// <summary>Finds the body this collider belongs to now and moves its shapes there.</summary>
+    internal void Resolve(PhysicsWorld world)
+    {
+        if (IsDestroyed || !IsActiveAndEnabled)
+        {
+            return;
+        }
+        var body = FindBody();
+        BodyHost target;
+        if (body is not null)
+        {
+            DropOwnStatic();
+            target = body.Host!;
+        }
+        else
+        {
+            _ownStatic ??= new BodyHost(world, Transform, null);
+            target = _ownStatic;
+        }
+        if (Host != target)
+        {
+            Host?.Remove(this);
+            Host = target;
+            target.Add(this);
+        }
+        else if (target.Owner != Transform)
+        {
+            // Moved relative to its body.
+            target.MarkDirty();
+        }
+    }
+
+    private Rigidbody? FindBody()
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Rigidbody>() is { Host: not null } body && body.IsActiveAndEnabled)
+            {
+                return body;
+            }
+        }
+        return null;
+    }
+
+    private void DropOwnStatic()
+    {
+        if (_ownStatic is null)
+        {
+            return;
+        }
+        if (Host == _ownStatic)
+        {
+            Host = null;
+        }
+        _ownStatic.RemoveFromWorld();
+        _ownStatic = null;
+    }
+
+    // The body follows writes to its owner; only a move below the owner, or a reparenting, concerns the collider.
+    private void OnPoseWritten(Transform written)
+    {
+        if (Host is { } host && host.Owner != Transform && host.Owner.IsChildOf(written))
+        {
+            return;
+        }
+        if (Host is { } own && own.Owner == Transform && written != Transform)
+        {
+            return;
+        }
+        Unwatch();
+        Watch();
+        PhysicsWorld.Current.QueueResolve(this);
+    }
+
+    private void Watch()
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            t.PoseWritten += _onPoseWritten;
+            _watched.Add(t);
+        }
+    }
+
+    private void Unwatch()
+    {
+        foreach (var t in _watched)
+        {
+            t.PoseWritten -= _onPoseWritten;
+        }
+        _watched.Clear();
+    }
 }

@@ -2,21 +2,24 @@ using Offroad.Platform.Core;
 
 namespace Offroad.Platform.Physics;
 
-/// <summary>One contact point of a <see cref="Collision"/>, in world space.</summary>
+/// <summary>One contact point of a <see cref="Collision"/>, in world space; the normal points out of the other collider.</summary>
 public readonly record struct ContactPoint(Vector3 Point, Vector3 Normal);
 
-/// <summary>What a solid contact callback receives: the other collider and where the two touch.</summary>
+/// <summary>
+/// What a solid contact callback receives: the other collider and where the two touch. The engine reuses one instance:
+/// read it inside the callback and keep only the values.
+/// </summary>
 public sealed class Collision
 {
-    public Collision(Collider collider, IReadOnlyList<ContactPoint> contacts, Vector3 relativeVelocity)
+    private IReadOnlyList<ContactPoint> _contacts = [];
+    private Collider? _collider;
+
+    internal Collision()
     {
-        Collider = collider;
-        Contacts = contacts;
-        RelativeVelocity = relativeVelocity;
     }
 
     /// <summary>The other collider.</summary>
-    public Collider Collider { get; }
+    public Collider Collider => _collider ?? throw new InvalidOperationException("Read a collision only inside its callback.");
 
     /// <summary>The other collider's object.</summary>
     public GameObject GameObject => Collider.GameObject;
@@ -24,9 +27,19 @@ public sealed class Collision
     /// <summary>The other collider's transform.</summary>
     public Transform Transform => Collider.Transform;
 
-    /// <summary>The contact points at the moment the callback fires; do not keep the list.</summary>
-    public IReadOnlyList<ContactPoint> Contacts { get; }
+    /// <summary>The other collider's body, or null for static geometry.</summary>
+    public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
+
+    /// <summary>The contact points at the moment the callback fires (none for an end); do not keep the list.</summary>
+    public IReadOnlyList<ContactPoint> Contacts => _contacts;
 
     /// <summary>Velocity of the other body relative to this one, m/s.</summary>
-    public Vector3 RelativeVelocity { get; }
+    public Vector3 RelativeVelocity { get; private set; }
+
+    internal void Set(Collider other, IReadOnlyList<ContactPoint> contacts, Vector3 relativeVelocity)
+    {
+        _collider = other;
+        _contacts = contacts;
+        RelativeVelocity = relativeVelocity;
+    }
 }

@@ -1,0 +1,243 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Offroad.Platform.Core;
+using Offroad.Platform.Physics.Shapes;
+
+namespace Offroad.Platform.Physics;
+
+/// <summary>
+/// One body of the physics library and the colliders whose shapes it carries. A <see cref="Rigidbody"/> owns one;
+/// a collider with no body above it owns a static one at its own pose. Its shapes are rebuilt when its set of colliders,
+/// their offsets or the mass settings change.
+/// </summary>
+internal sealed class BodyHost
+{
+    private readonly PhysicsWorld _world;
+    private readonly List<Collider> _colliders = [];
+    private readonly List<RigidBodyShape> _shapes = [];
+    private readonly List<Transform> _watched = [];
+    private readonly Action<Transform> _onPoseWritten;
+    private bool _queued;
+
+    public BodyHost(PhysicsWorld world, Transform owner, Rigidbody? component)
+    {
+        _world = world;
+        Owner = owner;
+        Component = component;
+        Body = world.World.CreateRigidBody();
+        Body.Tag = this;
+        Body.MotionType = component is null ? MotionType.Static : MotionType.Dynamic;
+        _onPoseWritten = OnPoseWritten;
+        Watch();
+        PullPose();
+    }
+
+    public RigidBody Body { get; }
+
+    /// <summary>The object whose pose the body follows and writes.</summary>
+    public Transform Owner { get; }
+
+    /// <summary>The body component, or null for a static collider's own body.</summary>
+    public Rigidbody? Component { get; }
+
+    /// <summary>The centre of mass in the owner's unscaled local axes; the library's body sits there.</summary>
+    public Vector3 CenterOfMass { get; private set; }
+
+    public IReadOnlyList<Collider> Colliders => _colliders;
+
+    public bool IsRemoved { get; private set; }
+
+    public void Add(Collider collider)
+    {
+        _colliders.Add(collider);
+        MarkDirty();
+    }
+
+    /// <summary>Takes the collider's shapes out now, so queries stop seeing them at once.</summary>
+    public void Remove(Collider collider)
+    {
+        if (!_colliders.Remove(collider))
+        {
+            return;
+        }
+        foreach (var shape in collider.Shapes)
+        {
+            _shapes.Remove(shape);
+            Body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            _world.Forget((IColliderShape)shape);
+        }
+        collider.Shapes.Clear();
+        MarkDirty();
+    }
+
+    public void MarkDirty()
+    {
+        if (!_queued && !IsRemoved)
+        {
+            _queued = true;
+            _world.QueueRebuild(this);
+        }
+    }
+
+    /// <summary>Builds every shape again and recomputes mass, inertia and centre of mass.</summary>
+    public void Rebuild()
+    {
+        _queued = false;
+        if (IsRemoved)
+        {
+            return;
+        }
+        foreach (var shape in _shapes)
+        {
+            Body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            _world.Forget((IColliderShape)shape);
+        }
+        _shapes.Clear();
+
+        CenterOfMass = Component is { } rigidbody && rigidbody.HasExplicitCenterOfMass ? rigidbody.ExplicitCenterOfMass : Vector3.Zero;
+        var automatic = Component is { HasExplicitCenterOfMass: false, IsKinematic: false };
+        foreach (var collider in _colliders)
+        {
+            collider.Shapes.Clear();
+            collider.BuildShapes(this, new ShapeFrame(Owner, collider.Transform, CenterOfMass), collider.Shapes);
+            _shapes.AddRange(collider.Shapes);
+        }
+        if (automatic)
+        {
+            ShiftToCenterOfMass();
+        }
+        foreach (var shape in _shapes)
+        {
+            Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            _world.Remember((IColliderShape)shape);
+        }
+        if (Component is { } body)
+        {
+            ApplyMass(body.Mass);
+        }
+        PullPose();
+    }
+
+    private void ShiftToCenterOfMass()
+    {
+        var total = 0f;
+        var weighted = Vector3.Zero;
+        foreach (var shape in _shapes)
+        {
+            if (shape is ColliderShape { IsTrigger: false } solid)
+            {
+                solid.CalculateMassInertia(out _, out var com, out var mass);
+                total += mass;
+                weighted += com.ToNumerics() * mass;
+            }
+        }
+        if (total <= 0f)
+        {
+            return;
+        }
+        CenterOfMass = weighted / total;
+        foreach (var shape in _shapes)
+        {
+            if (shape is ColliderShape convex)
+            {
+                convex.Translation -= CenterOfMass.ToJitter();
+            }
+        }
+    }
+
+    /// <summary>Inertia from the solid shapes about the centre of mass, scaled to <paramref name="mass"/> kg.</summary>
+    public void ApplyMass(float mass)
+    {
+        var total = 0f;
+        var inertia = JSymmetricMatrix.Zero;
+        foreach (var shape in _shapes)
+        {
+            if (shape is ColliderShape { IsTrigger: false } solid)
+            {
+                solid.CalculateMassInertia(out var shapeInertia, out _, out var shapeMass);
+                total += shapeMass;
+                inertia += shapeInertia;
+            }
+        }
+        if (total <= 0f)
+        {
+            // No solid shape: a 1 m ball's inertia keeps the body turnable.
+            inertia = JSymmetricMatrix.Identity * (0.1f * mass);
+        }
+        else
+        {
+            inertia *= mass / total;
+        }
+        Body.SetMassInertia(in inertia, mass);
+    }
+
+    /// <summary>Moves the body to the owner's pose (teleport; velocities are kept).</summary>
+    public void PullPose()
+    {
+        var rotation = Owner.Rotation;
+        Body.Position = (Owner.Position + Vector3.Transform(CenterOfMass, rotation)).ToJitter();
+        Body.Orientation = rotation.ToJitter();
+    }
+
+    /// <summary>Writes the body's pose to the owner without notifying pose listeners.</summary>
+    public void PushPose()
+    {
+        var rotation = Body.Orientation.ToNumerics();
+        Owner.SetPoseSilently(Body.Position.ToNumerics() - Vector3.Transform(CenterOfMass, rotation), rotation);
+    }
+
+    /// <summary>Takes the body out of the world; its colliders must find another host.</summary>
+    public void RemoveFromWorld()
+    {
+        if (IsRemoved)
+        {
+            return;
+        }
+        IsRemoved = true;
+        Unwatch();
+        foreach (var shape in _shapes)
+        {
+            _world.Forget((IColliderShape)shape);
+        }
+        _shapes.Clear();
+        foreach (var collider in _colliders)
+        {
+            collider.Shapes.Clear();
+            collider.Host = null;
+        }
+        _colliders.Clear();
+        _world.World.Remove(Body);
+    }
+
+    // Game code moved the owner or one of its parents (or reparented one): follow at once.
+    private void OnPoseWritten(Transform written)
+    {
+        if (IsRemoved)
+        {
+            return;
+        }
+        Unwatch();
+        Watch();
+        PullPose();
+        Component?.OnTeleported();
+    }
+
+    private void Watch()
+    {
+        for (var t = Owner; t is not null; t = t.Parent)
+        {
+            t.PoseWritten += _onPoseWritten;
+            _watched.Add(t);
+        }
+    }
+
+    private void Unwatch()
+    {
+        foreach (var t in _watched)
+        {
+            t.PoseWritten -= _onPoseWritten;
+        }
+        _watched.Clear();
+    }
+}

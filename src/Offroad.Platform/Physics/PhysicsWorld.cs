@@ -1,0 +1,316 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+using Offroad.Platform.Core;
+using Offroad.Platform.Physics.Shapes;
+
+namespace Offroad.Platform.Physics;
+
+/// <summary>
+/// The engine's one physics world. Each fixed step (<see cref="Time.FixedDeltaTime"/> of scaled time, none while the
+/// time scale is 0) it applies pending forces and wheel work, steps the library single-threaded, writes body poses back to
+/// their objects, then finds trigger overlaps and contacts and delivers their starts and ends.
+/// Game code reaches it through <see cref="Physics"/>.
+/// </summary>
+public sealed class PhysicsWorld : EngineSystem
+{
+    private readonly List<Rigidbody> _bodies = [];
+    private readonly List<IPhysicsStepHandler> _handlers = [];
+    private readonly List<Collider> _resolveQueue = [];
+    private readonly List<BodyHost> _rebuildQueue = [];
+    private readonly Dictionary<ulong, IColliderShape> _shapesById = [];
+    private readonly List<IColliderShape> _triggerShapes = [];
+    private readonly List<IDynamicTreeProxy> _candidates = [];
+    private readonly List<Collider> _colliderScratch = [];
+    private readonly PairTracker _triggers = new();
+    private readonly PairTracker _contacts = new();
+    private readonly PhysicsEvents _events = new();
+    private readonly DynamicTree.RayCastFilterPre _rayFilter;
+    private int _nextId;
+    private int _rayMask;
+    private bool _rayTriggers;
+    private BodyHost? _rayIgnore;
+
+    /// <summary>Creates the world; use <see cref="Engine.GetSystem{T}"/> (or <see cref="Physics"/>) rather than this.</summary>
+    public PhysicsWorld()
+    {
+        World = new World
+        {
+            // Two substeps keep stiff stacks and fast landings calm at the 50 Hz step.
+            SubstepCount = 2,
+            SolverIterations = (6, 2),
+            Gravity = new JVector(0f, -9.81f, 0f),
+        };
+        World.BroadPhaseFilter = new LayerAndTriggerFilter(Layers);
+        _rayFilter = AcceptRayTarget;
+    }
+
+    /// <summary>The running engine's world.</summary>
+    public static PhysicsWorld Current => Engine.Current.GetSystem<PhysicsWorld>();
+
+    /// <summary>Acceleration of gravity, m/s². Default: (0, -9.81, 0).</summary>
+    public Vector3 Gravity
+    {
+        get => World.Gravity.ToNumerics();
+        set => World.Gravity = value.ToJitter();
+    }
+
+    internal World World { get; }
+
+    internal LayerMatrix Layers { get; } = new();
+
+    /// <summary>A list callers may borrow within one call.</summary>
+    internal List<Collider> Scratch => _colliderScratch;
+
+    internal int NextId() => ++_nextId;
+
+    internal void Add(Rigidbody body) => _bodies.Add(body);
+
+    internal void Remove(Rigidbody body) => _bodies.Remove(body);
+
+    internal void AddHandler(IPhysicsStepHandler handler) => _handlers.Add(handler);
+
+    internal void RemoveHandler(IPhysicsStepHandler handler) => _handlers.Remove(handler);
+
+    internal void QueueResolve(Collider collider) => _resolveQueue.Add(collider);
+
+    internal void QueueRebuild(BodyHost host) => _rebuildQueue.Add(host);
+
+    /// <summary>Queues every enabled collider on <paramref name="root"/> and below to find its body again.</summary>
+    internal void QueueResolveBelow(GameObject root)
+    {
+        var start = _colliderScratch.Count;
+        root.GetComponentsInChildren(_colliderScratch);
+        for (var i = start; i < _colliderScratch.Count; i++)
+        {
+            if (_colliderScratch[i].IsActiveAndEnabled)
+            {
+                _resolveQueue.Add(_colliderScratch[i]);
+            }
+        }
+        _colliderScratch.RemoveRange(start, _colliderScratch.Count - start);
+    }
+
+    internal void Remember(IColliderShape shape)
+    {
+        _shapesById[((Shape)shape).ShapeId] = shape;
+        if (shape.IsTrigger)
+        {
+            _triggerShapes.Add(shape);
+        }
+    }
+
+    internal void Forget(IColliderShape shape)
+    {
+        _shapesById.Remove(((Shape)shape).ShapeId);
+        if (shape.IsTrigger)
+        {
+            _triggerShapes.Remove(shape);
+        }
+    }
+
+    /// <summary>Brings bodies and shapes up to date with the scene (new, moved, switched or hidden colliders).</summary>
+    internal void Flush()
+    {
+        for (var i = 0; i < _resolveQueue.Count; i++)
+        {
+            _resolveQueue[i].Resolve(this);
+        }
+        _resolveQueue.Clear();
+        for (var i = 0; i < _rebuildQueue.Count; i++)
+        {
+            _rebuildQueue[i].Rebuild();
+        }
+        _rebuildQueue.Clear();
+    }
+
+    /// <inheritdoc/>
+    protected internal override void FixedStep(float deltaTime)
+    {
+        Flush();
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            _bodies[i].PrepareStep(deltaTime);
+        }
+        for (var i = 0; i < _handlers.Count; i++)
+        {
+            _handlers[i].BeforeStep(deltaTime);
+        }
+        World.Step(deltaTime, multiThread: false);
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            if (_bodies[i].Host is { } host && host.Body.IsActive)
+            {
+                host.PushPose();
+            }
+        }
+        for (var i = 0; i < _handlers.Count; i++)
+        {
+            _handlers[i].AfterStep(deltaTime);
+        }
+        FindTriggers();
+        FindContacts();
+        if (!_events.IsEmpty)
+        {
+            _events.Deliver(Engine.Lifecycle, _triggers, _contacts);
+        }
+    }
+
+    /// <inheritdoc/>
+    protected internal override void Shutdown() => World.Dispose();
+
+    /// <summary>The nearest hit along a ray; see <see cref="Physics.Raycast(Vector3, Vector3, out RaycastHit, float, int, bool, Rigidbody?)"/>.</summary>
+    internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool includeTriggers, BodyHost? ignore, out RaycastHit hit)
+    {
+        hit = default;
+        var length = direction.Length();
+        if (!(length > 1e-6f) || !(maxDistance > 0f))
+        {
+            return false;
+        }
+        Flush();
+        _rayMask = layerMask;
+        _rayTriggers = includeTriggers;
+        _rayIgnore = ignore;
+        var unit = direction / length;
+        var reach = float.IsFinite(maxDistance) ? maxDistance : 1e7f;
+        var found = World.DynamicTree.RayCast(origin.ToJitter(), unit.ToJitter(), reach, _rayFilter, null, out var proxy, out var normal, out var lambda);
+        _rayIgnore = null;
+        if (!found || proxy is not IColliderShape shape)
+        {
+            return false;
+        }
+        hit = new RaycastHit(origin + (unit * lambda), normal.ToNumerics(), lambda, shape.Collider);
+        return true;
+    }
+
+    private bool AcceptRayTarget(IDynamicTreeProxy proxy) =>
+        proxy is IColliderShape shape
+        && (_rayTriggers || !shape.IsTrigger)
+        && shape.Host != _rayIgnore
+        && !shape.Collider.IsDestroyed
+        && (_rayMask & (1 << shape.Collider.GameObject.Layer)) != 0;
+
+    private void FindTriggers()
+    {
+        _triggers.BeginStep();
+        for (var i = 0; i < _triggerShapes.Count; i++)
+        {
+            var trigger = _triggerShapes[i];
+            if (!IsLive(trigger.Collider))
+            {
+                continue;
+            }
+            var box = ((Shape)trigger).WorldBoundingBox;
+            _candidates.Clear();
+            World.DynamicTree.Query(_candidates, in box);
+            for (var j = 0; j < _candidates.Count; j++)
+            {
+                if (_candidates[j] is IColliderShape other && other != trigger && CanOverlap(trigger, other))
+                {
+                    TestOverlap(trigger, other);
+                }
+            }
+        }
+        var ended = _triggers.Previous;
+        for (var i = 0; i < ended.Count; i++)
+        {
+            if (_triggers.Ended(ended[i]))
+            {
+                _events.Add(PhysicsEvents.Kind.TriggerExit, ended[i]);
+            }
+        }
+    }
+
+    private bool CanOverlap(IColliderShape trigger, IColliderShape other) =>
+        other.Host != trigger.Host
+        // Two pieces of static geometry never report each other.
+        && (trigger.Host.Component is not null || other.Host.Component is not null)
+        && IsLive(other.Collider)
+        && Layers.Collides(trigger.Collider.GameObject.Layer, other.Collider.GameObject.Layer);
+
+    private void TestOverlap(IColliderShape trigger, IColliderShape other)
+    {
+        var pair = ColliderPair.Of(trigger.Collider, other.Collider);
+        if (_triggers.Contains(pair))
+        {
+            return;
+        }
+        var a = (RigidBodyShape)trigger;
+        var b = (RigidBodyShape)other;
+        ref var bodyA = ref a.RigidBody.Data;
+        ref var bodyB = ref b.RigidBody.Data;
+        if (NarrowPhase.Overlap(in a, in b, in bodyA.Orientation, in bodyB.Orientation, in bodyA.Position, in bodyB.Position)
+            && _triggers.Add(pair))
+        {
+            _events.Add(PhysicsEvents.Kind.TriggerEnter, pair);
+        }
+    }
+
+    private void FindContacts()
+    {
+        _contacts.BeginStep();
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            if (_bodies[i].Host is not { } host)
+            {
+                continue;
+            }
+            foreach (var arbiter in host.Body.Contacts)
+            {
+                ref var data = ref arbiter.Handle.Data;
+                if (data.UsageMask == 0
+                    || !_shapesById.TryGetValue(data.Key.Key1, out var first)
+                    || !_shapesById.TryGetValue(data.Key.Key2, out var second)
+                    || !IsLive(first.Collider) || !IsLive(second.Collider))
+                {
+                    continue;
+                }
+                var pair = ColliderPair.Of(first.Collider, second.Collider);
+                if (_contacts.Contains(pair) || !_contacts.Add(pair))
+                {
+                    continue;
+                }
+                // Library normals point from the first shape into the second; events want them toward A.
+                var sign = pair.A == first.Collider ? -1f : 1f;
+                var velocityA = VelocityOf(pair.A);
+                var velocityB = VelocityOf(pair.B);
+                _events.Add(PhysicsEvents.Kind.CollisionEnter, pair, velocityA, velocityB);
+                var origin = arbiter.Body1.Position.ToNumerics();
+                AddPoint(ref data.Contact0, data.UsageMask & Jitter2.Dynamics.ContactData.MaskContact0, origin, sign);
+                AddPoint(ref data.Contact1, data.UsageMask & Jitter2.Dynamics.ContactData.MaskContact1, origin, sign);
+                AddPoint(ref data.Contact2, data.UsageMask & Jitter2.Dynamics.ContactData.MaskContact2, origin, sign);
+                AddPoint(ref data.Contact3, data.UsageMask & Jitter2.Dynamics.ContactData.MaskContact3, origin, sign);
+            }
+        }
+        var ended = _contacts.Previous;
+        for (var i = 0; i < ended.Count; i++)
+        {
+            if (_contacts.Ended(ended[i]))
+            {
+                _events.Add(PhysicsEvents.Kind.CollisionExit, ended[i]);
+            }
+        }
+    }
+
+    private void AddPoint(ref Jitter2.Dynamics.ContactData.Contact contact, uint used, Vector3 origin, float sign)
+    {
+        if (used != 0)
+        {
+            _events.AddPoint(new ContactPoint(origin + contact.RelativePosition1.ToNumerics(), contact.Normal.ToNumerics() * sign));
+        }
+    }
+
+    private static Vector3 VelocityOf(Collider collider) => collider.Host?.Body.Velocity.ToNumerics() ?? Vector3.Zero;
+
+    private static bool IsLive(Collider collider) => !collider.IsDestroyed && collider.Host is not null && collider.IsActiveAndEnabled;
+
+    /// <summary>Keeps trigger shapes out of contact solving and applies the layer matrix.</summary>
+    private sealed class LayerAndTriggerFilter(LayerMatrix layers) : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+            proxyA is not IColliderShape a || proxyB is not IColliderShape b
+            || (!a.IsTrigger && !b.IsTrigger && layers.Collides(a.Collider.GameObject.Layer, b.Collider.GameObject.Layer));
+    }
+}

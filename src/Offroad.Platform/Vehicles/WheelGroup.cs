@@ -1,0 +1,250 @@
+using Jitter2.Dynamics;
+using Offroad.Platform.Core;
+using Offroad.Platform.Physics;
+
+namespace Offroad.Platform.Vehicles;
+
+/// <summary>
+/// The wheels of one body, solved together inside each physics step: suspension first, then tyre grip over a few passes
+/// with accumulated limits, so four wheels on one body share the work instead of each stopping the whole slide.
+/// Velocity-level impulses act in the same step (a force would only act in the next one and make springs ring).
+/// Added to the body's object by the first wheel.
+/// </summary>
+internal sealed class WheelGroup : Component, IPhysicsStepHandler
+{
+    private const int GripPasses = 4;
+
+    // The ray starts this far above the hard point, so a wheel sunk into a kerb still finds the surface.
+    private const float RayMargin = 0.3f;
+
+    // Steeper ground than this (the cosine of about 78°) is a wall, not something to stand on.
+    private const float MinGroundCosine = 0.2f;
+
+    // Resistance to rolling as a share of the load.
+    private const float RollingResistance = 0.015f;
+
+    private readonly List<WheelCollider> _wheels = [];
+    private Rigidbody? _body;
+
+    public void Add(WheelCollider wheel) => _wheels.Add(wheel);
+
+    public void Remove(WheelCollider wheel) => _wheels.Remove(wheel);
+
+    /// <summary>How many wheels touched the ground in the last step.</summary>
+    public int GroundedCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var wheel in _wheels)
+            {
+                count += wheel.IsGrounded ? 1 : 0;
+            }
+            return count;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        _body = GetComponent<Rigidbody>();
+        PhysicsWorld.Current.AddHandler(this);
+    }
+
+    protected override void OnDisable() => PhysicsWorld.Current.RemoveHandler(this);
+
+    public void BeforeStep(float dt)
+    {
+        if (_body?.Host is not { } host || _wheels.Count == 0)
+        {
+            return;
+        }
+        var body = host.Body;
+        var dynamic = body.MotionType == MotionType.Dynamic;
+        var sprungWeight = body.Mass * 9.81f / _wheels.Count;
+        var world = PhysicsWorld.Current;
+        var gravity = world.Gravity;
+        // Over n substeps gravity moves a body by (n + 1) / 2n of a whole step's worth; cancel exactly that.
+        var substeps = world.World.SubstepCount;
+        var gravityShare = (substeps + 1f) / (2f * substeps);
+        foreach (var wheel in _wheels)
+        {
+            Suspend(wheel, host, dynamic, sprungWeight, dt);
+        }
+        if (!dynamic)
+        {
+            return;
+        }
+        for (var pass = 0; pass < GripPasses; pass++)
+        {
+            foreach (var wheel in _wheels)
+            {
+                if (wheel.Contact.Grounded)
+                {
+                    Grip(wheel, body, gravity, gravityShare, dt);
+                }
+            }
+        }
+        foreach (var wheel in _wheels)
+        {
+            ref var s = ref wheel.Contact;
+            if (s.Grounded)
+            {
+                var v = PointVelocity(body, s.Point) - GroundVelocity(s);
+                s.ForwardSlip = Vector3.Dot(v, s.Forward);
+                s.SidewaysSlip = Vector3.Dot(v, s.Sideways);
+                s.RollingSpeed = s.ForwardSlip;
+            }
+        }
+    }
+
+    public void AfterStep(float dt)
+    {
+        foreach (var wheel in _wheels)
+        {
+            wheel.Roll(dt);
+        }
+    }
+
+    private static void Suspend(WheelCollider wheel, BodyHost host, bool dynamic, float sprungWeight, float dt)
+    {
+        ref var s = ref wheel.Contact;
+        var travel = MathF.Max(wheel.SuspensionDistance, 0f);
+        var radius = MathF.Max(wheel.Radius, 0.01f);
+        var up = wheel.Transform.Up;
+        var hardPoint = wheel.Transform.TransformPoint(wheel.Center);
+        s.Up = up;
+        var reach = RayMargin + travel + radius;
+        if (!PhysicsWorld.Current.Raycast(hardPoint + (up * RayMargin), -up, reach, wheel.GroundLayers, includeTriggers: false, host, out var hit)
+            || Vector3.Dot(NormalOf(hit, up), up) < MinGroundCosine)
+        {
+            s.Grounded = false;
+            s.Compression = 0f;
+            s.Load = 0f;
+            s.GroundCollider = null;
+            s.GroundBody = null;
+            return;
+        }
+        s.Grounded = true;
+        s.Point = hit.Point;
+        s.Normal = NormalOf(hit, up);
+        s.GroundCollider = hit.Collider;
+        s.GroundBody = hit.Rigidbody;
+        var compression = travel - (hit.Distance - RayMargin - radius);
+        s.Compression = Math.Clamp(compression, 0f, travel);
+        if (!dynamic)
+        {
+            s.Load = 0f;
+            return;
+        }
+
+        var body = host.Body;
+        var massUp = EffectiveMass(body, s.Point, up);
+        var closing = -Vector3.Dot(PointVelocity(body, s.Point) - GroundVelocity(s), up);
+        var spring = MathF.Max(0f, sprungWeight + (wheel.Spring * (s.Compression - (Mathx.Clamp01(wheel.TargetPosition) * travel))));
+        var damperRate = wheel.Damper * (closing > 0f ? 0.7f : 1.3f);
+        // The damper may stop the suspension's motion but never reverse it.
+        var damping = Math.Clamp(damperRate * closing * dt, -massUp * MathF.Abs(closing), massUp * MathF.Abs(closing));
+        var impulse = MathF.Min(spring * dt, sprungWeight * 5f * dt) + damping;
+        impulse = MathF.Max(impulse, 0f);
+        if (compression >= travel)
+        {
+            // Bottomed out: the bump stop takes whatever closing speed is left, without bounce.
+            var left = closing - (impulse / massUp);
+            if (left > 0f)
+            {
+                impulse += left * massUp;
+            }
+        }
+        ApplyImpulse(body, up * impulse, s.Point);
+        PushGround(s, -up * impulse);
+        s.Load = impulse / dt * MathF.Max(Vector3.Dot(s.Normal, up), 0f);
+
+        var steer = Mathx.AngleAxis(wheel.SteerAngle, Vector3.UnitY);
+        var heading = Vector3.Transform(Vector3.UnitZ, wheel.Transform.Rotation * steer);
+        var forward = heading - (Vector3.Dot(heading, s.Normal) * s.Normal);
+        s.Forward = forward.LengthSquared() > 1e-8f ? Vector3.Normalize(forward) : Vector3.Normalize(Vector3.Cross(wheel.Transform.Right, s.Normal));
+        s.Sideways = Vector3.Normalize(Vector3.Cross(s.Normal, s.Forward));
+        s.MassForward = EffectiveMass(body, s.Point, s.Forward);
+        s.MassSideways = EffectiveMass(body, RollPoint(wheel, body, s.Point, up), s.Sideways);
+        s.DriveImpulse = wheel.MotorTorque / radius * dt;
+        s.BrakeLimit = (MathF.Max(wheel.BrakeTorque, 0f) / radius * dt) + (RollingResistance * s.Load * dt);
+        s.BrakeImpulse = 0f;
+        s.GripImpulse = MathF.Max(wheel.Friction, 0f) * s.Load * dt;
+        s.ForwardImpulse = 0f;
+        s.SidewaysImpulse = 0f;
+    }
+
+    private static void Grip(WheelCollider wheel, Jitter2.Dynamics.RigidBody body, Vector3 gravity, float gravityShare, float dt)
+    {
+        ref var s = ref wheel.Contact;
+        // Aim for no creep over the coming step, gravity's pull along the ground included, so a braked car stays parked.
+        var along = gravity - (Vector3.Dot(gravity, s.Normal) * s.Normal);
+        var v = PointVelocity(body, s.Point) - GroundVelocity(s) + (along * (dt * gravityShare));
+
+        // Rolling speed as if the whole drive and the brake so far acted unlimited; the brake works against it.
+        var rolling = Vector3.Dot(v, s.Forward) + ((s.DriveImpulse + s.BrakeImpulse - s.ForwardImpulse) / s.MassForward);
+        s.BrakeImpulse = Math.Clamp(s.BrakeImpulse - (s.MassForward * rolling), -s.BrakeLimit, s.BrakeLimit);
+        var forwardTotal = s.DriveImpulse + s.BrakeImpulse;
+        var sidewaysTotal = s.SidewaysImpulse - (s.MassSideways * Vector3.Dot(v, s.Sideways));
+
+        // Friction ellipse: the tyre gives at most its grip, shared between both directions.
+        var forwardLimit = s.GripImpulse * MathF.Max(wheel.ForwardGrip, 0.01f);
+        var sidewaysLimit = s.GripImpulse * MathF.Max(wheel.SidewaysGrip, 0.01f);
+        var demand = forwardLimit > 0f && sidewaysLimit > 0f
+            ? MathF.Sqrt(Square(forwardTotal / forwardLimit) + Square(sidewaysTotal / sidewaysLimit))
+            : float.PositiveInfinity;
+        if (demand > 1f)
+        {
+            forwardTotal = float.IsFinite(demand) ? forwardTotal / demand : 0f;
+            sidewaysTotal = float.IsFinite(demand) ? sidewaysTotal / demand : 0f;
+        }
+        var forwardDelta = forwardTotal - s.ForwardImpulse;
+        var sidewaysDelta = sidewaysTotal - s.SidewaysImpulse;
+        s.ForwardImpulse = forwardTotal;
+        s.SidewaysImpulse = sidewaysTotal;
+        ApplyImpulse(body, s.Forward * forwardDelta, s.Point);
+        ApplyImpulse(body, s.Sideways * sidewaysDelta, RollPoint(wheel, body, s.Point, s.Up));
+        PushGround(s, -((s.Forward * forwardDelta) + (s.Sideways * sidewaysDelta)));
+    }
+
+    private static float Square(float x) => x * x;
+
+    // Sideways grip acts at a point raised toward the centre of mass, by how little roll it should cause.
+    private static Vector3 RollPoint(WheelCollider wheel, Jitter2.Dynamics.RigidBody body, Vector3 point, Vector3 up)
+    {
+        var height = Vector3.Dot(body.Position.ToNumerics() - point, up);
+        return point + (up * (height * (1f - Mathx.Clamp01(wheel.RollInfluence))));
+    }
+
+    private static Vector3 NormalOf(in RaycastHit hit, Vector3 up) => hit.Normal.LengthSquared() > 0.5f ? hit.Normal : up;
+
+    private static Vector3 GroundVelocity(in WheelState s) => s.GroundBody is { } ground ? ground.GetPointVelocity(s.Point) : Vector3.Zero;
+
+    // A wheel standing on a loose body pushes it back, capped so a crate cannot launch the car.
+    private static void PushGround(in WheelState s, Vector3 impulse)
+    {
+        if (s.GroundBody is { IsKinematic: false } ground)
+        {
+            ground.AddForceAtPosition(Mathx.ClampMagnitude(impulse, ground.Mass * 0.5f), s.Point, ForceMode.Impulse);
+        }
+    }
+
+    private static Vector3 PointVelocity(Jitter2.Dynamics.RigidBody body, Vector3 point) =>
+        body.Velocity.ToNumerics() + Vector3.Cross(body.AngularVelocity.ToNumerics(), point - body.Position.ToNumerics());
+
+    // 1 / m_eff = 1/m + (r × d) · I⁻¹ (r × d)
+    private static float EffectiveMass(Jitter2.Dynamics.RigidBody body, Vector3 point, Vector3 direction)
+    {
+        var arm = Vector3.Cross(point - body.Position.ToNumerics(), direction);
+        ref var data = ref body.Data;
+        var inverse = (1f / body.Mass) + Vector3.Dot(arm, JitterMath.Transform(data.InverseInertiaWorld, arm));
+        return inverse > 0f ? 1f / inverse : 0f;
+    }
+
+    private static void ApplyImpulse(Jitter2.Dynamics.RigidBody body, Vector3 impulse, Vector3 point)
+    {
+        var j = impulse.ToJitter();
+        var p = point.ToJitter();
+        body.ApplyImpulse(in j, in p);
+    }
+}
