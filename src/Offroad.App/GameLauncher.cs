@@ -11,6 +11,10 @@ internal static class GameLauncher
 {
     public static int Run(LaunchSettings settings)
     {
+        if (settings.BenchDrawFrames is { } benchFrames)
+        {
+            return DrawBenchmark.Run(benchFrames, settings.DataDirectory, Console.Out);
+        }
         var game = OffroadGame.Create();
         var build = settings.Build ?? (settings.Scene is { } scene ? game.FindBuildWithScene(scene) : null) ?? game.DefaultBuild;
         if (!game.BuildNames.Contains(build, StringComparer.OrdinalIgnoreCase))

@@ -1,12 +1,16 @@
 using System.Diagnostics;
+using Offroad.Platform.Audio;
 using Offroad.Platform.Core;
+using Offroad.Platform.Rendering;
+using Offroad.Platform.UI;
 using Raylib_cs;
 
 namespace Offroad.Desktop;
 
 /// <summary>
-/// Runs an engine in a resizable window at 60 frames per second. Escape is the game's back key, so only the window's
-/// close button or the game's quit end the loop; the engine is disposed (the store flushed) on the way out.
+/// Runs an engine in a resizable window at 60 frames per second, with sound where there is a device. Escape is the
+/// game's back key, so only the window's close button or the game's quit end the loop; the engine is disposed (the
+/// store flushed) on the way out.
 /// </summary>
 public static class DesktopHost
 {
@@ -14,28 +18,16 @@ public static class DesktopHost
     /// <returns>0, or 1 when a screenshot was asked for and could not be written.</returns>
     public static int Run(Engine engine, string title, DesktopOptions options)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(options.WindowSize.Width, options.WindowSize.Height, title);
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        OpenWindow(title, options.WindowSize, uncapped: false);
         var exitCode = 0;
-        var input = new InputFeed();
-        using (var renderer = new SceneRenderer())
+        using (var window = new WindowSession(engine))
         {
             var frames = 0;
-            var watch = Stopwatch.StartNew();
-            var last = watch.Elapsed;
             while (!Raylib.WindowShouldClose() && !engine.QuitRequested)
             {
-                var now = watch.Elapsed;
-                var delta = (float)(now - last).TotalSeconds;
-                last = now;
-                input.Feed(engine.Input);
                 frames++;
-                var isLast = frames == options.Frames;
-                engine.RunFrame(delta, () => renderer.Draw(engine));
-                if (isLast)
+                window.RunFrame(draw: true);
+                if (frames == options.Frames)
                 {
                     if (options.ScreenshotPath is { } path && !Screenshot.Write(path))
                     {
@@ -49,4 +41,54 @@ public static class DesktopHost
         Raylib.CloseWindow();
         return exitCode;
     }
+
+    internal static void OpenWindow(string title, (int Width, int Height) size, bool uncapped)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (uncapped ? 0 : ConfigFlags.VSyncHint));
+        Raylib.InitWindow(size.Width, size.Height, title);
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(uncapped ? 0 : 60);
+    }
+}
+
+/// <summary>One engine attached to the open window: its drawing, input and sound, frame by frame.</summary>
+internal sealed class WindowSession : IDisposable
+{
+    private readonly Engine _engine;
+    private readonly SceneRenderer _renderer = new();
+    private readonly InputFeed _input = new();
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
+    private readonly Action _draw;
+    private TimeSpan _last;
+
+    public WindowSession(Engine engine)
+    {
+        _engine = engine;
+        _draw = () => _renderer.Draw(_engine);
+        engine.GetSystem<UiSystem>().Font = _renderer.Font;
+        engine.GetSystem<AudioSystem>().Device = RaylibAudioDevice.TryOpen();
+        FollowWindowSize();
+    }
+
+    public void RunFrame(bool draw)
+    {
+        var now = _watch.Elapsed;
+        var delta = (float)(now - _last).TotalSeconds;
+        _last = now;
+        FollowWindowSize();
+        _input.Feed(_engine.Input, delta);
+        _engine.RunFrame(delta, draw ? _draw : null);
+        if (!draw)
+        {
+            // Keep the window responsive (events, buffer swap) without drawing the scene.
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+        }
+    }
+
+    private void FollowWindowSize() => _engine.GetSystem<Display>().Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public void Dispose() => _renderer.Dispose();
 }

@@ -2,22 +2,30 @@ using Raylib_cs;
 
 namespace Offroad.Desktop;
 
-/// <summary>Flat-shaded lighting by one sun with ambient light and distance fog.</summary>
+/// <summary>Flat-shaded lighting by one sun with ambient light, vertex colours, an offset texture and distance fog.</summary>
 internal sealed class LitShader : IDisposable
 {
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec2 texOffset;
+        uniform vec2 texScale;
         out vec3 fragNormal;
         out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragTexCoord = vertexTexCoord * texScale + texOffset;
+            fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -26,6 +34,9 @@ internal sealed class LitShader : IDisposable
         #version 330
         in vec3 fragNormal;
         in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
@@ -36,11 +47,12 @@ internal sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             float diffuse = max(dot(normalize(fragNormal), -sunDirection), 0.0);
-            vec3 lit = colDiffuse.rgb * (ambientColor + sunColor * diffuse);
+            vec3 lit = albedo.rgb * (ambientColor + sunColor * diffuse);
             float distance = length(viewPosition - fragPosition);
             float fog = 1.0 - exp(-pow(distance * fogDensity, 2.0));
-            finalColor = vec4(mix(lit, fogColor, clamp(fog, 0.0, 1.0)), colDiffuse.a);
+            finalColor = vec4(mix(lit, fogColor, clamp(fog, 0.0, 1.0)), albedo.a);
         }
         """;
 
@@ -50,6 +62,8 @@ internal sealed class LitShader : IDisposable
     private readonly int _fogColor;
     private readonly int _fogDensity;
     private readonly int _viewPosition;
+    private readonly int _texOffset;
+    private readonly int _texScale;
 
     public LitShader()
     {
@@ -60,20 +74,32 @@ internal sealed class LitShader : IDisposable
         _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
         _fogDensity = Raylib.GetShaderLocation(Shader, "fogDensity");
         _viewPosition = Raylib.GetShaderLocation(Shader, "viewPosition");
+        _texOffset = Raylib.GetShaderLocation(Shader, "texOffset");
+        _texScale = Raylib.GetShaderLocation(Shader, "texScale");
     }
 
     public Shader Shader { get; }
 
-    /// <summary>Sets the light of one frame; directions and positions in render space.</summary>
-    public void SetLighting(Vector3 sunDirection, Vector3 sunColor, Vector3 ambient, Vector3 fogColor, float fogDensity, Vector3 viewPosition)
+    /// <summary>Sets the light of one camera's view; directions and positions in render space.</summary>
+    public void SetLighting(in SceneLight light, Vector3 viewPosition)
     {
-        Raylib.SetShaderValue(Shader, _sunDirection, Vector3.Normalize(sunDirection), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, _sunColor, sunColor, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, _ambientColor, ambient, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, _fogColor, fogColor, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, _fogDensity, fogDensity, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, _sunDirection, Vector3.Normalize(light.SunDirection), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _sunColor, light.SunColor, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _ambientColor, light.Ambient, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _fogColor, light.FogColor, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _fogDensity, light.FogDensity, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, _viewPosition, viewPosition, ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>Sets the texture tiling and scroll of the next mesh.</summary>
+    public void SetTextureTransform(Vector2 offset, Vector2 scale)
+    {
+        Raylib.SetShaderValue(Shader, _texOffset, offset, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(Shader, _texScale, scale, ShaderUniformDataType.Vec2);
     }
 
     public void Dispose() => Raylib.UnloadShader(Shader);
 }
+
+/// <summary>The light of one view, render space: sun direction and colour, ambient, fog.</summary>
+internal readonly record struct SceneLight(Vector3 SunDirection, Vector3 SunColor, Vector3 Ambient, Vector3 FogColor, float FogDensity);

@@ -4,40 +4,54 @@ using Offroad.Platform.UI;
 using Raylib_cs;
 using GameCamera = Offroad.Platform.Rendering.Camera;
 using GameColor = Offroad.Platform.Rendering.Color;
-using RayColor = Raylib_cs.Color;
 
 namespace Offroad.Desktop;
 
-/// <summary>Draws the loaded scenes: every enabled camera by depth, lit by the sun, then the screen text on top.</summary>
+/// <summary>
+/// Draws the loaded scenes: every enabled camera by depth (sky, lit meshes with fog, then particles), each with its
+/// own clip planes and per-layer cull distances, then the UI on top.
+/// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    private static readonly GameColor Ambient = GameColor.FromHex(0x5A6A80);
+    private static readonly GameColor DefaultAmbient = GameColor.FromHex(0x5A6A80);
 
     private readonly MeshCache _meshes = new();
+    private readonly TextureCache _textures = new();
     private readonly LitShader _shader = new();
-    private readonly UiFont _font = new();
+    private readonly RaylibFont _font = new();
+    private readonly UiPainter _ui;
     private readonly List<GameCamera> _cameras = [];
     private readonly List<MeshRenderer> _renderers = [];
-    private readonly List<Text> _texts = [];
-    private readonly List<Light> _lights = [];
+    private readonly List<(MeshRenderer Renderer, float Distance)> _transparent = [];
+    private readonly List<ParticleSystem> _particles = [];
+    private Light? _sun;
+    private Atmosphere? _atmosphere;
     private Raylib_cs.Material _material;
+    private readonly Texture2D _white;
+    private readonly Texture2D _puff;
 
     public SceneRenderer()
     {
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
+        _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+        _puff = _textures.Get(UiSprites.Circle().Texture);
+        _ui = new UiPainter(_textures, _font);
     }
+
+    /// <summary>The font the UI lays text out with.</summary>
+    public FontSource Font => _font;
 
     public void Draw(Engine engine)
     {
         Collect(engine);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(ToRay(_cameras.Count > 0 ? _cameras[0].BackgroundColor : GameColor.Black));
+        Raylib.ClearBackground(MeshCache.ToRay(_cameras.Count > 0 ? _cameras[0].BackgroundColor : GameColor.Black));
         foreach (var camera in _cameras)
         {
             DrawCamera(camera);
         }
-        DrawTexts();
+        _ui.Draw(engine.GetSystem<UiSystem>());
         Raylib.EndDrawing();
     }
 
@@ -45,8 +59,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         _cameras.Clear();
         _renderers.Clear();
-        _texts.Clear();
-        _lights.Clear();
+        _particles.Clear();
+        _sun = null;
+        _atmosphere = null;
         foreach (var scene in (ReadOnlySpan<Scene>)[engine.Scenes.ActiveScene, engine.Scenes.KeptScene])
         {
             foreach (var root in scene.RootList)
@@ -73,8 +88,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
             {
                 case GameCamera camera: _cameras.Add(camera); break;
                 case MeshRenderer renderer when renderer.Mesh is not null: _renderers.Add(renderer); break;
-                case Text text: _texts.Add(text); break;
-                case Light light: _lights.Add(light); break;
+                case ParticleSystem particles: _particles.Add(particles); break;
+                case Light light: _sun ??= light; break;
+                case Atmosphere atmosphere: _atmosphere ??= atmosphere; break;
             }
         }
         for (var i = 0; i < gameObject.Transform.ChildCount; i++)
@@ -94,45 +110,116 @@ internal sealed unsafe class SceneRenderer : IDisposable
             FovY = camera.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
+        ClearView(camera);
         Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane);
-        var sun = _lights.Count > 0 ? _lights[0] : null;
-        var sunDirection = sun is null ? new Vector3(0.3f, -1f, 0.4f) : sun.Transform.Forward;
-        var sunColor = sun is null ? GameColor.White : sun.Color;
-        var intensity = sun?.Intensity ?? 1f;
-        _shader.SetLighting(
-            SpaceConversion.ToRender(Vector3.Normalize(sunDirection)),
-            new Vector3(sunColor.R, sunColor.G, sunColor.B) * intensity,
-            new Vector3(Ambient.R, Ambient.G, Ambient.B),
-            new Vector3(camera.BackgroundColor.R, camera.BackgroundColor.G, camera.BackgroundColor.B),
-            1f / MathF.Max(camera.FarClipPlane, 1f),
-            view.Position);
+        _shader.SetLighting(LightFor(camera), view.Position);
         Raylib.BeginMode3D(view);
+        _transparent.Clear();
+        var eye = transform.Position;
         foreach (var renderer in _renderers)
         {
-            _material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRay(renderer.Material.Color);
-            Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), _material, SpaceConversion.ToRenderModel(renderer.Transform.LocalToWorldMatrix));
+            var center = renderer.Transform.TransformPoint(renderer.Mesh!.BoundsCenter);
+            var distance = Vector3.Distance(eye, center);
+            if (!camera.Sees(renderer.GameObject.Layer, distance - renderer.Mesh.BoundsExtents.Length() * MaxScale(renderer.Transform)))
+            {
+                continue;
+            }
+            if (renderer.Material.Color.A < 1f)
+            {
+                _transparent.Add((renderer, distance));
+                continue;
+            }
+            DrawMesh(renderer);
         }
+        _transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (renderer, _) in _transparent)
+        {
+            DrawMesh(renderer);
+        }
+        DrawParticles(camera, view);
         Raylib.EndMode3D();
     }
 
-    private void DrawTexts()
+    private void ClearView(GameCamera camera)
     {
-        var scale = Raylib.GetScreenHeight() / 720f;
-        foreach (var text in _texts)
+        if (camera.ClearFlags == CameraClear.DepthOnly)
         {
-            var size = text.FontSize * scale;
-            var position = new Vector2(text.Position.X * scale, Raylib.GetScreenHeight() - text.Position.Y * scale - size);
-            _font.Draw(text.Value, position, size, ToRay(text.Color));
+            return;
         }
+        if (camera.ClearFlags == CameraClear.SolidColor || _atmosphere is null)
+        {
+            Raylib.ClearBackground(MeshCache.ToRay(camera.BackgroundColor));
+            return;
+        }
+        // The horizon falls where a level look through the camera meets the screen; the sky deepens above it.
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        var flat = camera.Transform.Forward with { Y = 0f };
+        var horizon = flat.LengthSquared() < 1e-6f ? 0.5f : camera.WorldToViewportPoint(camera.Transform.Position + Vector3.Normalize(flat) * 1000f).Y;
+        var horizonY = (int)Math.Clamp((1f - horizon) * height, -height, 2f * height);
+        var skyColor = MeshCache.ToRay(_atmosphere.SkyColor);
+        var horizonColor = MeshCache.ToRay(_atmosphere.HorizonColor);
+        Raylib.ClearBackground(horizonColor);
+        if (horizonY > 0)
+        {
+            Raylib.DrawRectangleGradientV(0, 0, width, horizonY, skyColor, horizonColor);
+        }
+        Rlgl.DrawRenderBatchActive();
     }
 
-    private static RayColor ToRay(GameColor c) => new(
-        (byte)Math.Clamp(c.R * 255f, 0f, 255f), (byte)Math.Clamp(c.G * 255f, 0f, 255f),
-        (byte)Math.Clamp(c.B * 255f, 0f, 255f), (byte)Math.Clamp(c.A * 255f, 0f, 255f));
+    private SceneLight LightFor(GameCamera camera)
+    {
+        var sunDirection = _sun is null ? new Vector3(0.3f, -1f, 0.4f) : _sun.Transform.Forward;
+        var sunColor = _sun is null ? GameColor.White : _sun.Color;
+        var intensity = _sun?.Intensity ?? 1f;
+        var ambient = _atmosphere?.AmbientColor ?? DefaultAmbient;
+        var fogColor = _atmosphere?.FogColor ?? camera.BackgroundColor;
+        var fogDensity = _atmosphere?.FogDensity ?? 1.5f / MathF.Max(camera.FarClipPlane, 1f);
+        return new SceneLight(
+            SpaceConversion.ToRender(Vector3.Normalize(sunDirection)),
+            new Vector3(sunColor.R, sunColor.G, sunColor.B) * intensity,
+            new Vector3(ambient.R, ambient.G, ambient.B),
+            new Vector3(fogColor.R, fogColor.G, fogColor.B),
+            fogDensity);
+    }
+
+    private void DrawMesh(MeshRenderer renderer)
+    {
+        var material = renderer.Material;
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = MeshCache.ToRay(material.Color);
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = material.Texture is { } texture ? _textures.Get(texture) : _white;
+        _shader.SetTextureTransform(material.TextureOffset, material.TextureScale);
+        Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), _material, SpaceConversion.ToRenderModel(renderer.Transform.LocalToWorldMatrix));
+    }
+
+    private void DrawParticles(GameCamera camera, Camera3D view)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        foreach (var system in _particles)
+        {
+            foreach (ref readonly var particle in system.Particles)
+            {
+                if (camera.Sees(system.GameObject.Layer, Vector3.Distance(camera.Transform.Position, particle.Position)))
+                {
+                    Raylib.DrawBillboard(view, _puff, SpaceConversion.ToRender(particle.Position), system.SizeOf(particle), MeshCache.ToRay(system.ColorOf(particle)));
+                }
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+    }
+
+    private static float MaxScale(Offroad.Platform.Core.Transform transform)
+    {
+        var s = Vector3.Abs(transform.LossyScale);
+        return MathF.Max(s.X, MathF.Max(s.Y, s.Z));
+    }
 
     public void Dispose()
     {
         _meshes.Dispose();
+        _textures.Dispose();
         _shader.Dispose();
         _font.Dispose();
     }

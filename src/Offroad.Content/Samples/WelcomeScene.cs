@@ -29,9 +29,12 @@ internal static class WelcomeScene
         crate.Transform.Position = new Vector3(0f, 0.8f, 0f);
         crate.AddComponent<Spinner>();
 
-        var title = new GameObject("Title").AddComponent<Text>();
+        var canvas = Canvas.Create("Canvas");
+        var title = RectTransform.Create("Title", canvas.Transform).Place(new Vector2(0f, 1f), new Vector2(40f, -24f), new Vector2(600f, 80f)).GameObject.AddComponent<Text>();
         title.Value = "OFFROAD";
         title.FontSize = 64f;
-        title.Position = new Vector2(40f, 620f);
+        title.Bold = true;
+        title.Alignment = TextAnchor.MiddleLeft;
+        title.GameObject.AddComponent<Shadow>().Distance = new Vector2(3f, -3f);
     }
 }

@@ -1,6 +1,7 @@
 using Offroad.Platform.Core;
 using Offroad.Platform.Input;
 using Offroad.Platform.Storage;
+using Offroad.Platform.UI;
 
 namespace Offroad.Platform.Hosting;
 
@@ -107,6 +108,58 @@ public sealed class GameHarness : IDisposable
     public GameHarness HoldAxis(string axis, float? value)
     {
         Engine.Input.SetAxisOverride(axis, value);
+        return this;
+    }
+
+    /// <summary>
+    /// Taps the active button named <paramref name="objectName"/> as a player would: the pointer goes down on its
+    /// centre for one frame and up the next, through the event system.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">There is no such button, or something else covers its centre so it got no click.</exception>
+    public GameHarness PressButton(string objectName)
+    {
+        var button = Find(objectName).GetComponent<Button>() ?? throw new InvalidOperationException($"'{objectName}' has no button.");
+        var ui = Engine.GetSystem<UiSystem>();
+        ui.Layout();
+        var center = button.Transform.TransformPoint(new Vector3(RectTransform.Of(button.GameObject).Rect.Center, 0f));
+        var clicked = false;
+        void Mark() => clicked = true;
+        button.OnClick.AddListener(Mark);
+        try
+        {
+            PointerDown(new Vector2(center.X, center.Y)).Step().PointerUp().Step();
+        }
+        finally
+        {
+            button.OnClick.RemoveListener(Mark);
+        }
+        if (!clicked)
+        {
+            var top = ui.Raycast(new Vector2(center.X, center.Y))?.GameObject.Name ?? "nothing";
+            throw new InvalidOperationException($"'{objectName}' got no click; under its centre is {top}.");
+        }
+        return this;
+    }
+
+    /// <summary>Puts the pointer (mouse and touch 0) down at <paramref name="screen"/> pixels, bottom-left origin.</summary>
+    public GameHarness PointerDown(Vector2 screen)
+    {
+        Engine.Input.SetPointer(screen);
+        Engine.Input.SetMouseButton(0, true);
+        return this;
+    }
+
+    /// <summary>Moves the pointer to <paramref name="screen"/> pixels.</summary>
+    public GameHarness PointerMove(Vector2 screen)
+    {
+        Engine.Input.SetPointer(screen);
+        return this;
+    }
+
+    /// <summary>Lifts the pointer.</summary>
+    public GameHarness PointerUp()
+    {
+        Engine.Input.SetMouseButton(0, false);
         return this;
     }
 

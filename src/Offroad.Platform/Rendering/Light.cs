@@ -2,7 +2,7 @@ using Offroad.Platform.Core;
 
 namespace Offroad.Platform.Rendering;
 
-/// <summary>The sun: a directional light shining along its object's forward axis.</summary>
+/// <summary>The sun: a directional light shining along its object's forward axis. The first enabled one lights the scene.</summary>
 public sealed class Light : Component
 {
     /// <summary>The light's colour. Default: warm white.</summary>

@@ -1,9 +1,12 @@
 namespace Offroad.Platform.Rendering;
 
-/// <summary>Triangles in an object's local space, flat-shaded: each triangle has its own three vertices and normal.</summary>
+/// <summary>
+/// Triangles in an object's local space, flat-shaded: each triangle has its own three vertices and normal. Optional
+/// per-vertex colours multiply the material colour; optional texture coordinates place the material's texture.
+/// </summary>
 public sealed class Mesh
 {
-    public Mesh(Vector3[] vertices, Vector3[] normals, int[] indices)
+    public Mesh(Vector3[] vertices, Vector3[] normals, int[] indices, Color[]? colors = null, Vector2[]? uvs = null)
     {
         if (vertices.Length != normals.Length)
         {
@@ -13,9 +16,19 @@ public sealed class Mesh
         {
             throw new ArgumentException("Indices come in threes.", nameof(indices));
         }
+        if (colors is not null && colors.Length != vertices.Length)
+        {
+            throw new ArgumentException("Each vertex needs one colour.", nameof(colors));
+        }
+        if (uvs is not null && uvs.Length != vertices.Length)
+        {
+            throw new ArgumentException("Each vertex needs one texture coordinate.", nameof(uvs));
+        }
         Vertices = vertices;
         Normals = normals;
         Indices = indices;
+        Colors = colors;
+        Uvs = uvs;
     }
 
     /// <summary>Vertex positions.</summary>
@@ -27,9 +40,41 @@ public sealed class Mesh
     /// <summary>Triangle corners, clockwise seen from the front (left-handed space).</summary>
     public int[] Indices { get; }
 
+    /// <summary>Vertex colours, or null for white.</summary>
+    public Color[]? Colors { get; }
+
+    /// <summary>Texture coordinates, or null.</summary>
+    public Vector2[]? Uvs { get; }
+
     /// <summary>Bumped when the mesh's data changes, so drawing uploads it again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Tells drawing that <see cref="Vertices"/>, <see cref="Normals"/> or <see cref="Indices"/> changed.</summary>
+    /// <summary>Half the size of the box around every vertex, centred on <see cref="BoundsCenter"/>.</summary>
+    public Vector3 BoundsExtents => (Max() - Min()) / 2f;
+
+    /// <summary>The centre of the box around every vertex, local space.</summary>
+    public Vector3 BoundsCenter => (Max() + Min()) / 2f;
+
+    /// <summary>Tells drawing that the mesh's arrays changed.</summary>
     public void MarkChanged() => Version++;
+
+    private Vector3 Min()
+    {
+        var min = new Vector3(float.MaxValue);
+        foreach (var v in Vertices)
+        {
+            min = Vector3.Min(min, v);
+        }
+        return Vertices.Length == 0 ? Vector3.Zero : min;
+    }
+
+    private Vector3 Max()
+    {
+        var max = new Vector3(float.MinValue);
+        foreach (var v in Vertices)
+        {
+            max = Vector3.Max(max, v);
+        }
+        return Vertices.Length == 0 ? Vector3.Zero : max;
+    }
 }

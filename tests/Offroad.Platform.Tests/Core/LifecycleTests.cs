@@ -19,7 +19,8 @@ public class LifecycleTests
         {
             Add(events, "A");
             Add(events, "B");
-        })).Start();
+        }
+        )).Start();
         world.Step();
 
         Assert.Equal(
@@ -35,7 +36,8 @@ public class LifecycleTests
         {
             Add(events, "Late");
             new GameObject("Early").AddComponent(new EarlyRecorder { Events = events });
-        })).Start();
+        }
+        )).Start();
         world.Step();
 
         Assert.Equal(
@@ -124,7 +126,8 @@ public class LifecycleTests
         {
             var hidden = Add(events, "H", active: false);
             Add(events, "A").OnStart = _ => hidden.GameObject.SetActive(true);
-        })).Start();
+        }
+        )).Start();
         events.Clear();
         world.Step(2);
 
@@ -151,7 +154,8 @@ public class LifecycleTests
             };
             victim = Add(events, "Victim");
             Add(events, "Child", victim.Transform);
-        })).Start();
+        }
+        )).Start();
         world.Step();
         events.RemoveAll(e => e.EndsWith("Awake") || e.EndsWith("OnEnable") || e.EndsWith("Start"));
         world.Step();
@@ -178,7 +182,8 @@ public class LifecycleTests
                     events.Add("--added");
                 }
             };
-        })).Start();
+        }
+        )).Start();
         world.Step(2);
 
         Assert.Equal(
@@ -197,7 +202,8 @@ public class LifecycleTests
                 Add(events, "Kept").GameObject.KeepAcrossScenes();
                 Add(events, "Gone1");
                 Add(events, "Gone2");
-            }),
+            }
+        ),
             ("second", _ => Add(events, "Fresh"))).Start();
         world.Step();
         events.Clear();

@@ -1,9 +1,9 @@
 using Offroad.Platform.Core;
 
-namespace Offroad.Content.Samples;
+namespace Offroad.Content;
 
 /// <summary>Turns its object about the world's vertical axis.</summary>
-internal sealed class Spinner : Component
+public sealed class Spinner : Component
 {
     /// <summary>Degrees per second of scaled time.</summary>
     public float Speed { get; set; } = 30f;

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Offroad.Platform.Core;
+using Offroad.Platform.Rendering;
+using Offroad.Platform.UI;
+
+namespace Offroad.Desktop;
+
+/// <summary>
+/// Frames per second, uncapped, of a scene of 500 meshes and 100 UI elements: once drawn, once with drawing off,
+/// so the cost of drawing shows as a ratio. Run it under the same conditions each time (for example under Xvfb).
+/// </summary>
+public static class DrawBenchmark
+{
+    private const int MeshCount = 500;
+    private const int UiCount = 100;
+
+    /// <summary>Runs <paramref name="frames"/> frames each way and prints the result.</summary>
+    public static int Run(int frames, string dataDirectory, TextWriter output)
+    {
+        DesktopHost.OpenWindow("Offroad draw benchmark", (1280, 720), uncapped: true);
+        using var engine = new Engine(new EngineOptions
+        {
+            BuildList = new BuildList().Add("DrawBench", Build),
+            ExecutionOrder = new ExecutionOrder(),
+            DataDirectory = dataDirectory,
+            Log = new Logger(),
+        });
+        engine.LoadFirstScene();
+        double drawn, bare;
+        using (var window = new WindowSession(engine))
+        {
+            Measure(window, 30, draw: true);
+            drawn = Measure(window, frames, draw: true);
+            bare = Measure(window, frames, draw: false);
+        }
+        Raylib_cs.Raylib.CloseWindow();
+        output.WriteLine($"draw benchmark: {MeshCount} meshes, {UiCount} UI elements, {frames} frames each");
+        output.WriteLine($"  drawing on:  {drawn,8:F1} frames/s");
+        output.WriteLine($"  drawing off: {bare,8:F1} frames/s");
+        output.WriteLine($"  drawing costs {bare / drawn:F2}x the frame time of the scene alone");
+        return 0;
+    }
+
+    private static double Measure(WindowSession window, int frames, bool draw)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++)
+        {
+            window.RunFrame(draw);
+        }
+        return frames / watch.Elapsed.TotalSeconds;
+    }
+
+    private static void Build(Scene scene)
+    {
+        var camera = new GameObject("Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 18f, -40f);
+        camera.Transform.LookAt(Vector3.Zero);
+        new GameObject("Sun").AddComponent<Light>().Transform.EulerAngles = new Vector3(50f, 30f, 0f);
+        new GameObject("Atmosphere").AddComponent<Atmosphere>();
+        var box = MeshFactory.Box(Vector3.One);
+        var random = new RandomSource(7);
+        for (var i = 0; i < MeshCount; i++)
+        {
+            var renderer = new GameObject($"Mesh {i}").AddComponent<MeshRenderer>();
+            renderer.Mesh = box;
+            renderer.Material = new Material(new Color(random.Value, random.Value, random.Value));
+            renderer.Transform.Position = new Vector3((i % 25 - 12) * 2.2f, random.Range(0f, 3f), (i / 25 - 10) * 2.2f);
+        }
+        var canvas = Canvas.Create("Canvas");
+        for (var i = 0; i < UiCount; i++)
+        {
+            var rect = RectTransform.Create($"Ui {i}", canvas.Transform).Place(Vector2.Zero, new Vector2(20f + i % 10 * 124f, 20f + i / 10 * 68f), new Vector2(116f, 60f));
+            if (i % 2 == 0)
+            {
+                rect.GameObject.AddComponent<Image>().Color = new Color(0.1f, 0.15f, 0.2f, 0.8f);
+            }
+            else
+            {
+                var text = rect.GameObject.AddComponent<Text>();
+                text.Value = $"Label {i}";
+                text.FontSize = 20f;
+            }
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using Offroad.Platform.Rendering;
+using Offroad.Platform.UI;
+using Raylib_cs;
+
+namespace Offroad.Desktop;
+
+/// <summary>
+/// Draws the canvases over the 3D view: every graphic's triangles, moved to screen pixels by its transform, tinted by
+/// its button state and faded by its canvas groups, clipped by its masks.
+/// </summary>
+internal sealed class UiPainter(TextureCache textures, RaylibFont font)
+{
+    private readonly UiMesh _mesh = new();
+
+    public void Draw(UiSystem ui)
+    {
+        var items = ui.Collect();
+        var screenHeight = Raylib.GetScreenHeight();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        var clipped = false;
+        var clip = default(Rect);
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item.Alpha <= 0f)
+            {
+                continue;
+            }
+            if (item.Clipped != clipped || (item.Clipped && item.Clip != clip))
+            {
+                SetClip(item.Clipped, item.Clip, screenHeight);
+                clipped = item.Clipped;
+                clip = item.Clip;
+            }
+            DrawGraphic(item.Graphic, item.Alpha, screenHeight);
+        }
+        if (clipped)
+        {
+            Raylib.EndScissorMode();
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthTest();
+    }
+
+    private void DrawGraphic(Graphic graphic, float alpha, int screenHeight)
+    {
+        graphic.BuildMesh(_mesh);
+        var vertices = _mesh.Vertices;
+        if (vertices.Count == 0)
+        {
+            return;
+        }
+        var matrix = graphic.Transform.LocalToWorldMatrix;
+        var tint = graphic.Tint;
+        // Quads with the third corner repeated, as the window library draws textured triangles: its triangle mode
+        // would drop the texture.
+        Rlgl.CheckRenderBatchLimit(vertices.Count / 3 * 4);
+        Rlgl.SetTexture(TextureOf(graphic));
+        Rlgl.Begin(DrawMode.Quads);
+        for (var v = 0; v < vertices.Count; v++)
+        {
+            Emit(vertices[v], matrix, tint, alpha, screenHeight);
+            if (v % 3 == 2)
+            {
+                Emit(vertices[v], matrix, tint, alpha, screenHeight);
+            }
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Emit(UiVertex vertex, Matrix4x4 matrix, Offroad.Platform.Rendering.Color tint, float alpha, int screenHeight)
+    {
+        var c = vertex.Color * tint;
+        var screen = Vector3.Transform(new Vector3(vertex.Position, 0f), matrix);
+        Rlgl.Color4ub(Channel(c.R), Channel(c.G), Channel(c.B), Channel(c.A * alpha));
+        Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
+        Rlgl.Vertex2f(screen.X, screenHeight - screen.Y);
+    }
+
+    private uint TextureOf(Graphic graphic) => graphic switch
+    {
+        Text text => font.Atlas(text.Bold).Id,
+        Offroad.Platform.UI.Image { Sprite: { } sprite } => textures.Get(sprite.Texture).Id,
+        _ => Rlgl.GetTextureIdDefault(),
+    };
+
+    private static void SetClip(bool clipped, Rect clip, int screenHeight)
+    {
+        Raylib.EndScissorMode();
+        if (clipped)
+        {
+            Raylib.BeginScissorMode((int)clip.X, (int)(screenHeight - clip.Y - clip.Height), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
+        }
+    }
+
+    private static byte Channel(float value) => (byte)Math.Clamp(value * 255f + 0.5f, 0f, 255f);
+}

@@ -1,0 +1,276 @@
+using Offroad.Platform.Core;
+using Offroad.Platform.Input;
+using Offroad.Platform.Rendering;
+
+namespace Offroad.Platform.UI;
+
+/// <summary>
+/// The UI of one engine: lays out the canvases, keeps the drawing order and delivers pointer events. Every frame in
+/// the systems' update it fits the canvases to the screen, then turns this frame's touches (the mouse is touch 0)
+/// into down, up, click and drag events for the topmost raycast target under each pointer. Events go to the first
+/// active, enabled handler on the hit object or above it. A press that moves past <see cref="DragThreshold"/> gives
+/// no click. Game code reaches it through <see cref="EventSystem"/> and <see cref="Canvas"/>.
+/// </summary>
+public sealed class UiSystem : EngineSystem
+{
+    private static readonly IComparer<Canvas> DrawOrder = Comparer<Canvas>.Create(static (a, b) =>
+    {
+        var layer = a.IsKeptLayer.CompareTo(b.IsKeptLayer);
+        if (layer != 0)
+        {
+            return layer;
+        }
+        var order = a.SortingOrder.CompareTo(b.SortingOrder);
+        return order != 0 ? order : a.RegistrationOrder.CompareTo(b.RegistrationOrder);
+    });
+
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<UiDrawItem> _drawList = [];
+    private readonly Dictionary<int, Pointer> _pointers = [];
+    private int _registrations;
+
+    /// <summary>The font text is laid out with; the desktop backend sets the system font. Default: <see cref="BoxFont"/>.</summary>
+    public FontSource Font { get; set; } = new BoxFont();
+
+    /// <summary>How far a press may move before it becomes a drag, reference pixels (1280x720). Default: 10.</summary>
+    public float DragThreshold { get; set; } = 10f;
+
+    /// <summary>This frame's graphics in drawing order (last on top), as of the last <see cref="Collect"/>.</summary>
+    internal IReadOnlyList<UiDrawItem> DrawList => _drawList;
+
+    internal void Register(Canvas canvas)
+    {
+        if (!_canvases.Contains(canvas))
+        {
+            canvas.RegistrationOrder = ++_registrations;
+            _canvases.Add(canvas);
+        }
+    }
+
+    internal void Unregister(Canvas canvas) => _canvases.Remove(canvas);
+
+    /// <summary>Fits every canvas to the screen and brings every rectangle's position up to date.</summary>
+    public void Layout()
+    {
+        var display = Engine.GetSystem<Display>();
+        foreach (var canvas in _canvases)
+        {
+            canvas.Fit(display.Width, display.Height);
+            RectTransform.Of(canvas.GameObject).ForceUpdateRectTransforms();
+        }
+    }
+
+    /// <summary>Lays out, then lists every visible graphic in drawing order with its group alpha and clip box.</summary>
+    internal IReadOnlyList<UiDrawItem> Collect()
+    {
+        Layout();
+        _canvases.Sort(DrawOrder);
+        _drawList.Clear();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.IsActiveAndEnabled)
+            {
+                Walk(canvas.GameObject, new Inherited(1f, true, true, default, false));
+            }
+        }
+        return _drawList;
+    }
+
+    /// <summary>The topmost raycast target under <paramref name="screen"/> pixels, as of this frame's layout, or null.</summary>
+    public Graphic? Raycast(Vector2 screen)
+    {
+        for (var i = _drawList.Count - 1; i >= 0; i--)
+        {
+            var item = _drawList[i];
+            if (item.BlocksRaycasts && item.Graphic.RaycastTarget && !item.Graphic.IsDestroyed
+                && (!item.Clipped || item.Clip.Contains(screen)) && item.Graphic.RectTransform.ContainsScreenPoint(screen))
+            {
+                return item.Graphic;
+            }
+        }
+        return null;
+    }
+
+    /// <inheritdoc/>
+    protected internal override void Update()
+    {
+        Collect();
+        var input = Engine.Input;
+        var frame = Engine.Time.FrameCount;
+        for (var i = 0; i < input.TouchCount; i++)
+        {
+            var touch = input.GetTouch(i);
+            if (!_pointers.TryGetValue(touch.FingerId, out var pointer))
+            {
+                pointer = new Pointer(touch.FingerId);
+                _pointers.Add(touch.FingerId, pointer);
+            }
+            pointer.SeenFrame = frame;
+            pointer.Data.Delta = touch.DeltaPosition;
+            pointer.Data.Position = touch.Position;
+            switch (touch.Phase)
+            {
+                case TouchPhase.Began: Press(pointer); break;
+                case TouchPhase.Moved or TouchPhase.Stationary: Move(pointer); break;
+                case TouchPhase.Ended: Release(pointer, clickAllowed: true); break;
+                case TouchPhase.Canceled: Release(pointer, clickAllowed: false); break;
+            }
+        }
+        foreach (var pointer in _pointers.Values)
+        {
+            if (pointer.IsPressed && pointer.SeenFrame != frame)
+            {
+                Release(pointer, clickAllowed: false);
+            }
+        }
+    }
+
+    private void Walk(GameObject gameObject, Inherited inherited)
+    {
+        if (!gameObject.ActiveInHierarchy || gameObject.IsDestroyed)
+        {
+            return;
+        }
+        var components = gameObject.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case CanvasGroup { IsActiveAndEnabled: true } group:
+                    inherited = group.IgnoreParentGroups
+                        ? inherited with { Alpha = group.Alpha, Interactable = group.Interactable, BlocksRaycasts = group.BlocksRaycasts }
+                        : inherited with { Alpha = inherited.Alpha * group.Alpha, Interactable = inherited.Interactable && group.Interactable, BlocksRaycasts = inherited.BlocksRaycasts && group.BlocksRaycasts };
+                    break;
+                case RectMask { IsActiveAndEnabled: true }:
+                    var box = RectTransform.Of(gameObject).ScreenBounds;
+                    inherited = inherited with { Clip = inherited.Clipped ? inherited.Clip.Intersect(box) : box, Clipped = true };
+                    break;
+            }
+        }
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
+            {
+                _drawList.Add(new UiDrawItem(graphic, inherited.Alpha, inherited.Interactable, inherited.BlocksRaycasts, inherited.Clip, inherited.Clipped));
+            }
+        }
+        for (var i = 0; i < gameObject.Transform.ChildCount; i++)
+        {
+            Walk(gameObject.Transform.GetChild(i).GameObject, inherited);
+        }
+    }
+
+    private void Press(Pointer pointer)
+    {
+        var data = pointer.Data;
+        data.PressPosition = data.Position;
+        data.IsDragging = false;
+        var hit = Raycast(data.Position)?.GameObject;
+        data.PressTarget = hit;
+        pointer.IsPressed = true;
+        pointer.ClickAllowed = true;
+        pointer.Down = FindHandler<IPointerDownHandler>(hit);
+        pointer.Up = FindHandler<IPointerUpHandler>(hit);
+        pointer.Click = FindHandler<IPointerClickHandler>(hit);
+        pointer.Drag = FindHandler<IDragHandler>(hit);
+        if (pointer.Down is { } down)
+        {
+            Guard(down, "OnPointerDown", c => ((IPointerDownHandler)c).OnPointerDown(data));
+        }
+    }
+
+    private void Move(Pointer pointer)
+    {
+        if (!pointer.IsPressed)
+        {
+            return;
+        }
+        var data = pointer.Data;
+        var threshold = DragThreshold * Engine.GetSystem<Display>().Height / 720f;
+        if (!data.IsDragging && Vector2.Distance(data.Position, data.PressPosition) > threshold)
+        {
+            data.IsDragging = true;
+            pointer.ClickAllowed = false;
+            if (pointer.Drag is Component drag && FindHandler<IBeginDragHandler>(drag.GameObject) is { } begin)
+            {
+                Guard(begin, "OnBeginDrag", c => ((IBeginDragHandler)c).OnBeginDrag(data));
+            }
+        }
+        if (data.IsDragging && pointer.Drag is Component { IsActiveAndEnabled: true } dragging)
+        {
+            Guard(dragging, "OnDrag", c => ((IDragHandler)c).OnDrag(data));
+        }
+    }
+
+    private void Release(Pointer pointer, bool clickAllowed)
+    {
+        if (!pointer.IsPressed)
+        {
+            return;
+        }
+        var data = pointer.Data;
+        pointer.IsPressed = false;
+        if (pointer.Up is Component { IsActiveAndEnabled: true } up)
+        {
+            Guard(up, "OnPointerUp", c => ((IPointerUpHandler)c).OnPointerUp(data));
+        }
+        if (clickAllowed && pointer.ClickAllowed && pointer.Click is Component { IsActiveAndEnabled: true } click
+            && FindHandler<IPointerClickHandler>(Raycast(data.Position)?.GameObject) == pointer.Click)
+        {
+            Guard(click, "OnPointerClick", c => ((IPointerClickHandler)c).OnPointerClick(data));
+        }
+        if (data.IsDragging && pointer.Drag is Component drag && FindHandler<IEndDragHandler>(drag.GameObject) is { } end)
+        {
+            Guard(end, "OnEndDrag", c => ((IEndDragHandler)c).OnEndDrag(data));
+        }
+        data.IsDragging = false;
+        pointer.Down = pointer.Up = pointer.Click = pointer.Drag = null;
+    }
+
+    private void Guard(Component handler, string what, Action<Component> call) => Engine.Lifecycle.Guard(handler, what, call);
+
+    private static Component? FindHandler<T>(GameObject? start) where T : class
+    {
+        for (var t = start?.Transform; t is not null; t = t.Parent)
+        {
+            var components = t.GameObject.ComponentList;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T && components[i].IsActiveAndEnabled)
+                {
+                    return components[i];
+                }
+            }
+        }
+        return null;
+    }
+
+    private readonly record struct Inherited(float Alpha, bool Interactable, bool BlocksRaycasts, Rect Clip, bool Clipped);
+
+    private sealed class Pointer(int id)
+    {
+        public PointerEventData Data { get; } = new() { PointerId = id };
+        public bool IsPressed { get; set; }
+        public bool ClickAllowed { get; set; }
+        public int SeenFrame { get; set; }
+        public Component? Down { get; set; }
+        public Component? Up { get; set; }
+        public Component? Click { get; set; }
+        public Component? Drag { get; set; }
+    }
+}
+
+/// <summary>One graphic to draw this frame, with what its canvas groups and masks give it.</summary>
+internal readonly record struct UiDrawItem(Graphic Graphic, float Alpha, bool Interactable, bool BlocksRaycasts, Rect Clip, bool Clipped);
+
+/// <summary>The running game's UI events (see <see cref="UiSystem"/>).</summary>
+public static class EventSystem
+{
+    private static UiSystem Ui => Engine.Current.GetSystem<UiSystem>();
+
+    /// <summary>The topmost raycast target under the pointer (the mouse, or touch 0), or null.</summary>
+    public static GameObject? PointerTarget => Ui.Raycast(Engine.Current.Input.MousePosition)?.GameObject;
+
+    /// <summary>True when the pointer is over a UI raycast target; game input can ignore such presses.</summary>
+    public static bool IsPointerOverUi() => PointerTarget is not null;
+}
