@@ -1,0 +1,26 @@
+using Offroad.Platform.Physics;
+
+namespace Offroad.Content.Levels;
+
+/// <summary>The physics layers of flow M's level and which of them meet.</summary>
+public static class GameLayers
+{
+    /// <summary>Everything that is not on another layer.</summary>
+    public const int Default = 0;
+
+    /// <summary>The vehicle's front and rear parking sensors.</summary>
+    public const int ParkingSensor = 8;
+
+    /// <summary>The front and rear zones of a parking spot.</summary>
+    public const int ParkingZone = 9;
+
+    /// <summary>Parking sensors meet only parking zones, so no other zone reacts to them and they push nothing.</summary>
+    public static void Configure()
+    {
+        for (var layer = 0; layer < 32; layer++)
+        {
+            Physics.IgnoreLayerCollision(ParkingSensor, layer, layer != ParkingZone);
+            Physics.IgnoreLayerCollision(ParkingZone, layer, layer != ParkingSensor);
+        }
+    }
+}

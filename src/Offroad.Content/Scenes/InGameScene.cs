@@ -1,0 +1,67 @@
+using Offroad.Content.Levels;
+using Offroad.Content.Vehicles;
+using Offroad.Game.Level;
+using Offroad.Platform.Core;
+using Offroad.Platform.Rendering;
+
+namespace Offroad.Content.Scenes;
+
+/// <summary>
+/// Flow M's level scene: the ground, the twenty courses (all hidden; the level manager shows the chosen one), the twelve
+/// vehicles (all hidden; the HUD shows the chosen one), the chase camera and the HUD with its pages.
+/// </summary>
+public static class InGameScene
+{
+    /// <summary>The scene's name.</summary>
+    public const string Name = "InGame";
+
+    public static void Build(Scene scene)
+    {
+        GameLayers.Configure();
+        Sky();
+        Terrain.Build();
+
+        var boxNumber = 0;
+        var game = new GameObject("GameManager").AddComponent<GameManager>();
+        game.playerHealth = GameManager.FullHealth;
+        foreach (var spec in CourseSpecs.All)
+        {
+            game.allLevels.Add(CourseBuilder.Build(CoursePlanner.Plan(spec), () => ++boxNumber));
+        }
+
+        var cars = new GameObject("Vehicles").AddComponent<InGameCarHandler>();
+        for (var i = 0; i < VehicleCatalog.All.Count; i++)
+        {
+            cars.mg_inGameCarArray.Add(VehicleFactory.Build(i, cars.Transform));
+        }
+
+        var chase = ChaseCamera();
+        game._camScript = chase;
+        InGameHud.Build(game, chase);
+    }
+
+    private static void Sky()
+    {
+        var sun = new GameObject("Sun");
+        sun.AddComponent<Light>().Intensity = 1.05f;
+        sun.Transform.EulerAngles = new Vector3(48f, 35f, 0f);
+        var atmosphere = new GameObject("Atmosphere").AddComponent<Atmosphere>();
+        atmosphere.FogDensity = 0.0035f;
+    }
+
+    private static CameraSmoothFollow ChaseCamera()
+    {
+        var camera = new GameObject("GameCamera") { Tag = VehicleController.GameCameraTag };
+        var view = camera.AddComponent<Camera>();
+        view.FarClipPlane = 1500f;
+        view.FieldOfView = 60f;
+        var chase = camera.AddComponent<CameraSmoothFollow>();
+        // The follow view turns and rises within about a third of a second, so corners stay readable.
+        chase.rotationDamping = 3f;
+        chase.heightDamping = 2.5f;
+        chase.distance = 8f;
+        chase.height = 3.5f;
+        camera.Transform.Position = new Vector3(0f, 4f, -8f);
+        return chase;
+    }
+}

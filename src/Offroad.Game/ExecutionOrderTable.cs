@@ -1,0 +1,15 @@
+using Offroad.Game.Level;
+using Offroad.Game.UI.InGame;
+using Offroad.Platform.Core;
+
+namespace Offroad.Game;
+
+/// <summary>The one table of order between the game's component types; lower values run first in every callback.</summary>
+public static class ExecutionOrderTable
+{
+    /// <summary>Fills <paramref name="order"/>.</summary>
+    public static void Configure(ExecutionOrder order) => order
+        // The HUD shows the chosen vehicle before the level manager looks it up.
+        .Set<InGameUiManager>(-20)
+        .Set<GameManager>(-10);
+}
