@@ -2,6 +2,8 @@ using Offroad.Platform.Core;
 using Offroad.Platform.Tweening;
 using Offroad.Platform.UI;
 
+using Offroad.Content.Ui;
+
 namespace Offroad.Content.Samples;
 
 /// <summary>One lane per ease: a dot running along a track and back, named so the curves can be compared side by side.</summary>
@@ -10,7 +12,7 @@ internal static class UiGalleryEaseLanes
     private const float LaneHeight = 33f;
     private const float TrackWidth = 160f;
 
-    public static void Build(UiGalleryKit kit, Transform panel)
+    public static void Build(UiKit kit, Transform panel)
     {
         kit.Heading(panel, "EASES");
         var eases = Enum.GetValues<Ease>();
@@ -23,7 +25,7 @@ internal static class UiGalleryEaseLanes
         }
     }
 
-    private static void Lane(UiGalleryKit kit, Transform panel, Ease ease, Vector2 position)
+    private static void Lane(UiKit kit, Transform panel, Ease ease, Vector2 position)
     {
         var lane = RectTransform.Create(ease.ToString(), panel).Place(new Vector2(0f, 1f), position, new Vector2(TrackWidth + 12f, LaneHeight));
         var label = kit.Label("Name", lane.Transform, ease.ToString(), 13f, TextAnchor.UpperLeft, Palette.Muted, bold: true);

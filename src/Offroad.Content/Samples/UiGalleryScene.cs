@@ -4,6 +4,8 @@ using Offroad.Platform.Rendering;
 using Offroad.Platform.Tweening;
 using Offroad.Platform.UI;
 
+using Offroad.Content.Ui;
+
 namespace Offroad.Content.Samples;
 
 /// <summary>
@@ -22,7 +24,7 @@ internal static class UiGalleryScene
         sounds.Loop = true;
         sounds.Volume = 0.35f;
         sounds.PlayOnAwake = true;
-        var kit = new UiGalleryKit(sounds);
+        var kit = new UiKit(sounds);
 
         var canvas = Canvas.Create("Gallery Canvas");
         TopBar(kit, canvas.Transform);
@@ -32,7 +34,7 @@ internal static class UiGalleryScene
         UiGalleryEaseLanes.Build(kit, kit.Panel("Eases", canvas.Transform, Vector2.One, new Vector2(-24f, -84f), new Vector2(400f, 612f), Palette.Panel.WithAlpha(0.94f)).Transform);
     }
 
-    private static void TopBar(UiGalleryKit kit, Transform canvas)
+    private static void TopBar(UiKit kit, Transform canvas)
     {
         var bar = RectTransform.Create("Top Bar", canvas);
         bar.AnchorMin = new Vector2(0f, 1f);
@@ -63,7 +65,7 @@ internal static class UiGalleryScene
         Counter(kit, bar.Transform, new Vector2(-24f, -12f), "56", Palette.Teal);
     }
 
-    private static void Counter(UiGalleryKit kit, Transform bar, Vector2 position, string value, Color icon)
+    private static void Counter(UiKit kit, Transform bar, Vector2 position, string value, Color icon)
     {
         var pill = kit.Pill("Counter " + value, bar, Vector2.One, position, new Vector2(160f, 40f), Palette.Shade);
         var coin = RectTransform.Create("Icon", pill.Transform).Place(new Vector2(0f, 0.5f), new Vector2(4f, 0f), new Vector2(32f, 32f)).GameObject.AddComponent<Image>();
@@ -74,7 +76,7 @@ internal static class UiGalleryScene
         text.RectTransform.AnchoredPosition = new Vector2(-2f, 0f);
     }
 
-    private static void Widgets(UiGalleryKit kit, Transform panel, UiGalleryToast toast)
+    private static void Widgets(UiKit kit, Transform panel, UiGalleryToast toast)
     {
         kit.Heading(panel, "WIDGETS");
         var play = kit.Button("Play", panel, TopLeft, new Vector2(20f, -70f), new Vector2(164f, 64f), "PLAY", Palette.Accent, Palette.AccentDark);
@@ -84,7 +86,7 @@ internal static class UiGalleryScene
             toast.Pop();
         });
         var shop = kit.Button("Shop", panel, TopLeft, new Vector2(196f, -70f), new Vector2(164f, 64f), "SHOP", Palette.Teal, Palette.TealDark);
-        shop.OnClick.AddListener(() => kit.Sounds.PlayOneShot(kit.Chime));
+        shop.OnClick.AddListener(() => kit.Sounds?.PlayOneShot(kit.Chime));
         var locked = kit.Button("Locked", panel, TopLeft, new Vector2(20f, -146f), new Vector2(340f, 52f), "LOCKED  ·  500 ★", Palette.PanelLight, Palette.Shade);
         locked.Interactable = false;
 
@@ -116,12 +118,12 @@ internal static class UiGalleryScene
         var label = music.GetComponentInChildren<Text>()!;
         music.OnClick.AddListener(() =>
         {
-            kit.Sounds.Mute = !kit.Sounds.Mute;
+            kit.Sounds!.Mute = !kit.Sounds.Mute;
             label.Value = kit.Sounds.Mute ? "MUSIC  ♪  OFF" : "MUSIC  ♪  ON";
         });
     }
 
-    private static void RadialTimer(UiGalleryKit kit, Transform panel)
+    private static void RadialTimer(UiKit kit, Transform panel)
     {
         var back = RectTransform.Create("Timer", panel).Place(TopLeft, new Vector2(200f, -290f), new Vector2(136f, 136f)).GameObject.AddComponent<Image>();
         back.Sprite = kit.Ring;
@@ -142,7 +144,7 @@ internal static class UiGalleryScene
         }, new TweenArgs { Time = 3f, Ease = Ease.Linear, Loop = LoopType.Restart });
     }
 
-    private static void Levels(UiGalleryKit kit, Transform panel)
+    private static void Levels(UiKit kit, Transform panel)
     {
         kit.Heading(panel, "LEVELS  ·  drag to scroll");
         var viewport = RectTransform.Create("Viewport", panel);
@@ -172,7 +174,7 @@ internal static class UiGalleryScene
             card.Interactable = unlocked;
             card.OnClick.AddListener(() =>
             {
-                kit.Sounds.PlayOneShot(kit.Chime, 0.6f);
+                kit.Sounds?.PlayOneShot(kit.Chime, 0.6f);
                 Tween.PunchScale(card.GameObject, new TweenArgs { Amount = new Vector3(0.1f, 0.1f, 0f), Time = 0.4f });
             });
         }
@@ -181,7 +183,7 @@ internal static class UiGalleryScene
         scroll.Vertical = false;
     }
 
-    private static void Caption(UiGalleryKit kit, Transform panel, string value, Vector2 position)
+    private static void Caption(UiKit kit, Transform panel, string value, Vector2 position)
     {
         var rect = RectTransform.Create("Caption " + value, panel).Place(TopLeft, position, new Vector2(340f, 22f));
         kit.Label("Text", rect.Transform, value.ToUpperInvariant(), 15f, TextAnchor.MiddleLeft, Palette.Muted, bold: true);

@@ -2,6 +2,8 @@ using Offroad.Platform.Core;
 using Offroad.Platform.Tweening;
 using Offroad.Platform.UI;
 
+using Offroad.Content.Ui;
+
 namespace Offroad.Content.Samples;
 
 /// <summary>A "daily bonus" toast on the kept UI layer: it drops in with a spring, chimes, and hides after a few seconds.</summary>
@@ -9,11 +11,11 @@ internal sealed class UiGalleryToast : Component
 {
     private const string CanvasName = "Kept Toasts";
 
-    private UiGalleryKit _kit = null!;
+    private UiKit _kit = null!;
     private GameObject _banner = null!;
 
     /// <summary>The toast of the kept layer, made on first use, shown once now.</summary>
-    public static UiGalleryToast Show(UiGalleryKit kit)
+    public static UiGalleryToast Show(UiKit kit)
     {
         if (GameObject.FindObjectOfType<UiGalleryToast>() is { } kept)
         {
@@ -41,7 +43,7 @@ internal sealed class UiGalleryToast : Component
     {
         _banner.SetActive(false);
         _banner.SetActive(true);
-        _kit.Sounds.PlayOneShot(_kit.Chime, 0.5f);
+        _kit.Sounds?.PlayOneShot(_kit.Chime, 0.5f);
         CancelInvoke(nameof(Hide));
         Invoke(nameof(Hide), 3f);
     }

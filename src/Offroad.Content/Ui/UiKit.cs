@@ -3,20 +3,21 @@ using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
 using Offroad.Platform.UI;
 
-namespace Offroad.Content.Samples;
+namespace Offroad.Content.Ui;
 
-/// <summary>The gallery's widget recipes: panels, labels, chunky buttons, bars, all in the game's palette.</summary>
-internal sealed class UiGalleryKit
+/// <summary>The game's widget recipes: panels, labels, chunky buttons, bars, all in the game's palette.</summary>
+public sealed class UiKit
 {
     private readonly Sprite _rounded = UiSprites.RoundedRect(14);
     private readonly Sprite _pill = UiSprites.RoundedRect(24);
 
-    public UiGalleryKit(AudioSource sounds)
+    /// <summary>A kit whose buttons click on <paramref name="sounds"/>, or silently when it is null.</summary>
+    public UiKit(AudioSource? sounds = null)
     {
         Sounds = sounds;
     }
 
-    public AudioSource Sounds { get; }
+    public AudioSource? Sounds { get; }
 
     public AudioClip Click { get; } = ClipSynth.Click();
 
@@ -97,8 +98,11 @@ internal sealed class UiGalleryKit
         text.GameObject.AddComponent<Shadow>().Color = edge with { A = 0.9f };
         var button = root.GameObject.AddComponent<Button>();
         button.TargetGraphic = faceImage;
-        root.GameObject.AddComponent<UiGalleryPressDip>().Face = faceRect;
-        button.OnClick.AddPersistentListener(() => Sounds.PlayOneShot(Click));
+        root.GameObject.AddComponent<PressDip>().Face = faceRect;
+        if (Sounds is { } sounds)
+        {
+            button.OnClick.AddPersistentListener(() => sounds.PlayOneShot(Click));
+        }
         return button;
     }
 
@@ -116,7 +120,7 @@ internal sealed class UiGalleryKit
 }
 
 /// <summary>Sinks a button's face while it is held, so it feels pushed in.</summary>
-internal sealed class UiGalleryPressDip : Component
+public sealed class PressDip : Component
 {
     private Button? _button;
 
