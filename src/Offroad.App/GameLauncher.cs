@@ -1,5 +1,6 @@
 using Offroad.Content;
 using Offroad.Desktop;
+using Offroad.Game.State;
 using Offroad.Platform.Core;
 using Offroad.Platform.Hosting;
 using Offroad.Platform.Services;
@@ -40,9 +41,19 @@ internal static class GameLauncher
             return 2;
         }
         using var host = new HeadlessHost(game, new HeadlessOptions { DataDirectory = settings.DataDirectory, Build = build });
-        host.Engine.LoadFirstScene(firstScene);
+        Start(host.Engine, firstScene, settings);
         host.Step(frames);
         return 0;
+    }
+
+    // The level option stands in for a choice on the level strip.
+    private static void Start(Engine engine, int firstScene, LaunchSettings settings)
+    {
+        if (settings.Level is { } level)
+        {
+            engine.Prefs.SetInt(PrefKeys.SelectedLevel, level);
+        }
+        engine.LoadFirstScene(firstScene);
     }
 
     private static int RunWindow(GameDefinition game, BuildList buildList, int firstScene, LaunchSettings settings)
@@ -54,7 +65,7 @@ internal static class GameLauncher
             DataDirectory = settings.DataDirectory,
             UrlLauncher = new ProcessUrlLauncher(new Logger()),
         });
-        engine.LoadFirstScene(firstScene);
+        Start(engine, firstScene, settings);
         return DesktopHost.Run(engine, game.Title, new DesktopOptions { Frames = settings.Frames, ScreenshotPath = settings.ScreenshotPath });
     }
 }

@@ -11,6 +11,7 @@ internal sealed class ProgramOptions
     private readonly Option<DirectoryInfo?> _dataDir = new("--data-dir") { Description = "Keep the preference store in this folder instead of the user's data folder." };
     private readonly Option<string?> _scene = new("--scene") { Description = "Start in this scene instead of the build's first scene." };
     private readonly Option<string?> _build = new("--build") { Description = "Run this build of the game." };
+    private readonly Option<int?> _level = new("--level") { Description = "Play this level (stored as the chosen level before the first scene)." };
     private readonly Option<int?> _benchDraw = new("--bench-draw") { Description = "Measure uncapped frames per second of a drawing-heavy scene over this many frames, drawn and not drawn." };
 
     public void AddTo(RootCommand command)
@@ -21,6 +22,7 @@ internal sealed class ProgramOptions
         command.Options.Add(_dataDir);
         command.Options.Add(_scene);
         command.Options.Add(_build);
+        command.Options.Add(_level);
         command.Options.Add(_benchDraw);
     }
 
@@ -31,6 +33,7 @@ internal sealed class ProgramOptions
         DataDirectory: parse.GetValue(_dataDir)?.FullName ?? DefaultDataDirectory(),
         Scene: parse.GetValue(_scene),
         Build: parse.GetValue(_build),
+        Level: parse.GetValue(_level),
         BenchDrawFrames: parse.GetValue(_benchDraw));
 
     private static string DefaultDataDirectory() =>
@@ -38,4 +41,4 @@ internal sealed class ProgramOptions
 }
 
 /// <summary>What the command line asked for.</summary>
-internal sealed record LaunchSettings(bool Headless, int? Frames, string? ScreenshotPath, string DataDirectory, string? Scene, string? Build, int? BenchDrawFrames = null);
+internal sealed record LaunchSettings(bool Headless, int? Frames, string? ScreenshotPath, string DataDirectory, string? Scene, string? Build, int? Level, int? BenchDrawFrames);
