@@ -94,10 +94,12 @@ public sealed class CourseBuilder
                 CheckPoint(piece, half);
                 break;
             case CourseItemKind.Jump:
+                // A tabletop: slow drivers roll over it, fast ones fly and land on the far slope.
                 Solids.Zone("JumpEntryCamera", piece, new Vector3(0f, 2f, 2f), new Vector3(_width + 2f, 4f, 2f));
-                Solids.Ramp("Kicker", piece, new Vector3(0f, 0f, 6f), 8f, Math.Min(_width, 8f), 14f, CourseColors.Ramp);
-                Solids.Ramp("Landing", piece, new Vector3(0f, 1.6f, 26f), 11.5f, _width, -8f, CourseColors.Ramp);
-                Solids.Zone("JumpExitCamera", piece, new Vector3(0f, 2f, 38.5f), new Vector3(_width + 2f, 4f, 2f));
+                Solids.Ramp("Kicker", piece, new Vector3(0f, 0f, 5f), 8f, _width, 14f, CourseColors.Ramp);
+                Solids.Block("Table", piece, new Vector3(0f, 0.94f, 18.76f), new Vector3(_width, 2f, 12f), CourseColors.Ramp);
+                Solids.Ramp("Landing", piece, new Vector3(0f, 1.94f, 24.76f), 14f, _width, -8f, CourseColors.Ramp);
+                Solids.Zone("JumpExitCamera", piece, new Vector3(0f, 2f, 41f), new Vector3(_width + 2f, 4f, 2f));
                 break;
             case CourseItemKind.Hill:
                 Solids.Zone("RampEntryCamera", piece, new Vector3(0f, 2f, 1f), new Vector3(_width + 2f, 4f, 2f));

@@ -14,7 +14,7 @@ public static class CoursePlanner
     private static readonly Dictionary<char, (CourseItemKind Kind, float Length)> Pieces = new()
     {
         ['C'] = (CourseItemKind.Checkpoint, 10f),
-        ['J'] = (CourseItemKind.Jump, 40f),
+        ['J'] = (CourseItemKind.Jump, 44f),
         ['U'] = (CourseItemKind.Hill, 44f),
         ['B'] = (CourseItemKind.SurpriseBox, 6f),
         ['X'] = (CourseItemKind.LuckyBox, 6f),
