@@ -30,6 +30,7 @@ internal static class PlaygroundVehicle
         // Low, between the axles: hard turns slide before they tip.
         body.CenterOfMass = new Vector3(0f, -0.1f, 0f);
         body.ContinuousCollision = true;
+        body.Interpolate = true;
 
         var tyre = Tyre();
         foreach (var (name, x, z) in (ReadOnlySpan<(string, float, float)>)

@@ -29,6 +29,7 @@ public static class VehicleFactory
         rigidbody.Mass = spec.MassKg;
         rigidbody.CenterOfMass = new Vector3(0f, 0.25f, 0f);
         rigidbody.ContinuousCollision = true;
+        rigidbody.Interpolate = true;
 
         foreach (var (position, name) in model.WheelPositions.Zip((string[])["FrontLeft", "FrontRight", "RearLeft", "RearRight"]))
         {

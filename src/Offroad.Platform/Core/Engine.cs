@@ -12,7 +12,8 @@ namespace Offroad.Platform.Core;
 /// <remarks>
 /// The frame: (1) input is latched; (2) queued service events are handed over; (3) first-frame callbacks, then physics
 /// steps of <see cref="GameTime.FixedDeltaTime"/> as the accumulated scaled time asks (capped by
-/// <see cref="GameTime.MaximumDeltaTime"/>), each running physics-step callbacks and the systems' fixed step;
+/// <see cref="GameTime.MaximumDeltaTime"/>), each running physics-step callbacks and the systems' fixed step, then the
+/// systems' after-steps hook (drawing poses between steps);
 /// (4) every-frame callbacks, due routines, delayed calls and delayed destroys, then the systems' update (tweens);
 /// (5) late-frame callbacks; (6) drawing; (7) end of frame: end-of-frame waits, destroyed objects go, a requested scene
 /// load happens, the preference store is flushed if it changed.
@@ -164,6 +165,10 @@ public sealed class Engine : IDisposable
         Lifecycle.CommitLists();
         Lifecycle.RunStarts();
         RunFixedSteps();
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            _systems[i].AfterFixedSteps();
+        }
 
         Lifecycle.CommitLists();
         Lifecycle.RunStarts();

@@ -12,6 +12,9 @@ public abstract class EngineSystem
     /// <summary>After the physics-step callbacks of each fixed step; <paramref name="deltaTime"/> is the fixed step in seconds.</summary>
     protected internal virtual void FixedStep(float deltaTime) { }
 
+    /// <summary>Every frame, after the frame's physics steps and before the every-frame callbacks.</summary>
+    protected internal virtual void AfterFixedSteps() { }
+
     /// <summary>Every frame, after every-frame callbacks, routines and delayed calls.</summary>
     protected internal virtual void Update() { }
 

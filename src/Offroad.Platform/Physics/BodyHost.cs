@@ -19,6 +19,8 @@ internal sealed class BodyHost
     private readonly List<Transform> _watched = [];
     private readonly Action<Transform> _onPoseWritten;
     private bool _queued;
+    private Vector3 _previousPosition;
+    private Quaternion _previousRotation = Quaternion.Identity;
 
     public BodyHost(PhysicsWorld world, Transform owner, Rigidbody? component)
     {
@@ -31,6 +33,7 @@ internal sealed class BodyHost
         _onPoseWritten = OnPoseWritten;
         Watch();
         PullPose();
+        (_previousPosition, _previousRotation) = (owner.Position, owner.Rotation);
     }
 
     public RigidBody Body { get; }
@@ -183,8 +186,28 @@ internal sealed class BodyHost
     /// <summary>Writes the body's pose to the owner without notifying pose listeners.</summary>
     public void PushPose()
     {
+        var (position, rotation) = StepPose();
+        Owner.SetPoseSilently(position, rotation);
+    }
+
+    /// <summary>Before a step: remembers the pose the step starts from, and puts the owner back on it after <see cref="Interpolate"/>.</summary>
+    public void BeginInterpolatedStep()
+    {
+        (_previousPosition, _previousRotation) = StepPose();
+        Owner.SetPoseSilently(_previousPosition, _previousRotation);
+    }
+
+    /// <summary>Places the owner <paramref name="t"/> of the way from the previous step's pose to the last one.</summary>
+    public void Interpolate(float t)
+    {
+        var (position, rotation) = StepPose();
+        Owner.SetPoseSilently(Vector3.Lerp(_previousPosition, position, t), Quaternion.Slerp(_previousRotation, rotation, t));
+    }
+
+    private (Vector3 Position, Quaternion Rotation) StepPose()
+    {
         var rotation = Body.Orientation.ToNumerics();
-        Owner.SetPoseSilently(Body.Position.ToNumerics() - Vector3.Transform(CenterOfMass, rotation), rotation);
+        return (Body.Position.ToNumerics() - Vector3.Transform(CenterOfMass, rotation), rotation);
     }
 
     /// <summary>Takes the body out of the world; its colliders must find another host.</summary>
@@ -220,6 +243,8 @@ internal sealed class BodyHost
         Unwatch();
         Watch();
         PullPose();
+        // A teleport starts a new path; drawing must not glide from the old place.
+        (_previousPosition, _previousRotation) = (Owner.Position, Owner.Rotation);
         Component?.OnTeleported();
     }
 

@@ -128,6 +128,13 @@ public sealed class PhysicsWorld : EngineSystem
     /// <inheritdoc/>
     protected internal override void FixedStep(float deltaTime)
     {
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            if (_bodies[i] is { Interpolate: true, Host: { } interpolated })
+            {
+                interpolated.BeginInterpolatedStep();
+            }
+        }
         Flush();
         for (var i = 0; i < _bodies.Count; i++)
         {
@@ -154,6 +161,19 @@ public sealed class PhysicsWorld : EngineSystem
         if (!_events.IsEmpty)
         {
             _events.Deliver(Engine.Lifecycle, _triggers, _contacts);
+        }
+    }
+
+    /// <inheritdoc/>
+    protected internal override void AfterFixedSteps()
+    {
+        var t = Math.Clamp(Engine.Time.Accumulator / Engine.Time.FixedDeltaTime, 0f, 1f);
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            if (_bodies[i] is { Interpolate: true, IsKinematic: false, Host: { Body.IsActive: true } host })
+            {
+                host.Interpolate(t);
+            }
         }
     }
 

@@ -66,6 +66,12 @@ public sealed class Rigidbody : Component
         }
     }
 
+    /// <summary>
+    /// Between physics steps, place the object part of the way from the previous step's pose to the last one, so it moves
+    /// smoothly on screens that draw more often than physics steps. Game code then reads that in-between pose. Default: false.
+    /// </summary>
+    public bool Interpolate { get; set; }
+
     /// <summary>Whether gravity (<see cref="Physics.Gravity"/>) pulls the body. Default: true.</summary>
     public bool UseGravity
     {
