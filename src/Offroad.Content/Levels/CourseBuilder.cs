@@ -49,6 +49,7 @@ public sealed class CourseBuilder
             manager.checkPoints.Add(spawn);
         }
         Road();
+        Scenery.Build(_plan, _root);
         foreach (var item in _plan.Items)
         {
             Piece(item);
@@ -60,6 +61,8 @@ public sealed class CourseBuilder
     {
         var road = new MeshBuilder { Color = Palette.Dirt };
         var edges = new MeshBuilder { Color = CourseColors.RoadEdge };
+        // An apron behind the start, so the chase camera never looks past the road's end.
+        road.Box(new Vector3(0f, 0.02f, -15f), new Vector3(_width, 0.04f, 30f));
         foreach (var segment in _plan.Road)
         {
             var along = segment.To - segment.From;

@@ -39,6 +39,14 @@ internal static class Terrain
         return rise * rise * (3f - (2f * rise)) * hills * 2.4f;
     }
 
+    private static float Hash(int x, int z)
+    {
+        var h = (uint)((x * 73856093) ^ (z * 19349663));
+        h ^= h >> 13;
+        h *= 0x5bd1e995;
+        return (h & 0xFFFF) / 65535f;
+    }
+
     private static Mesh Mesh(HeightField field)
     {
         var vertices = field.Vertices();
@@ -51,8 +59,9 @@ internal static class Terrain
             var c = vertices[triangles[i + 2]];
             var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
             var steep = MathF.Abs(normal.Y) < 0.85f;
-            var checker = ((int)(a.X / CellSize) + (int)(a.Z / CellSize)) % 2 == 0;
-            mesh.Color = steep ? Palette.Rock : checker ? Palette.Grass : Palette.Leaf;
+            // A gentle per-cell shade keeps the wide flats from looking like one sheet.
+            var shade = Hash((int)MathF.Floor(a.X / CellSize), (int)MathF.Floor(a.Z / CellSize)) * 0.3f;
+            mesh.Color = steep ? Palette.Rock : Color.Lerp(Palette.Grass, Palette.Leaf, shade);
             mesh.Triangle(a, b, c);
         }
         return mesh.Build();
