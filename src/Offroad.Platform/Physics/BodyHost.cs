@@ -16,8 +16,7 @@ internal sealed class BodyHost
     private readonly PhysicsWorld _world;
     private readonly List<Collider> _colliders = [];
     private readonly List<RigidBodyShape> _shapes = [];
-    private readonly List<Transform> _watched = [];
-    private readonly Action<Transform> _onPoseWritten;
+    private readonly PoseWatcher _watcher;
     private bool _queued;
     private Vector3 _previousPosition;
     private Quaternion _previousRotation = Quaternion.Identity;
@@ -30,8 +29,8 @@ internal sealed class BodyHost
         Body = world.World.CreateRigidBody();
         Body.Tag = this;
         Body.MotionType = component is null ? MotionType.Static : MotionType.Dynamic;
-        _onPoseWritten = OnPoseWritten;
-        Watch();
+        _watcher = new PoseWatcher(OnPoseWritten);
+        _watcher.Watch(owner);
         PullPose();
         (_previousPosition, _previousRotation) = (owner.Position, owner.Rotation);
     }
@@ -218,7 +217,7 @@ internal sealed class BodyHost
             return;
         }
         IsRemoved = true;
-        Unwatch();
+        _watcher.Unwatch();
         foreach (var shape in _shapes)
         {
             _world.Forget((IColliderShape)shape);
@@ -240,29 +239,10 @@ internal sealed class BodyHost
         {
             return;
         }
-        Unwatch();
-        Watch();
+        _watcher.Watch(Owner);
         PullPose();
         // A teleport starts a new path; drawing must not glide from the old place.
         (_previousPosition, _previousRotation) = (Owner.Position, Owner.Rotation);
         Component?.OnTeleported();
-    }
-
-    private void Watch()
-    {
-        for (var t = Owner; t is not null; t = t.Parent)
-        {
-            t.PoseWritten += _onPoseWritten;
-            _watched.Add(t);
-        }
-    }
-
-    private void Unwatch()
-    {
-        foreach (var t in _watched)
-        {
-            t.PoseWritten -= _onPoseWritten;
-        }
-        _watched.Clear();
     }
 }

@@ -11,8 +11,7 @@ namespace Offroad.Platform.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
-    private readonly List<Transform> _watched = [];
-    private Action<Transform>? _onPoseWritten;
+    private PoseWatcher? _watcher;
     private bool _isTrigger;
     private BodyHost? _ownStatic;
 
@@ -38,7 +37,7 @@ public abstract class Collider : Component
 
     internal BodyHost? Host { get; set; }
 
-    internal List<RigidBodyShape> Shapes { get; } = [];
+    internal List<RigidBodyShape> Shapes { get; private set; } = [];
 
     /// <summary>A number unique within the world, to order pairs the same way in every run.</summary>
     internal int Id { get; private set; }
@@ -50,6 +49,17 @@ public abstract class Collider : Component
     protected void GeometryChanged() => Host?.MarkDirty();
 
     /// <inheritdoc/>
+    protected internal override void OnCloned()
+    {
+        // A copy is a new collider: its own id, shapes and listeners, in no body yet.
+        _watcher = null;
+        _ownStatic = null;
+        Host = null;
+        Shapes = [];
+        Id = 0;
+    }
+
+    /// <inheritdoc/>
     protected override void OnEnable()
     {
         var world = PhysicsWorld.Current;
@@ -57,15 +67,15 @@ public abstract class Collider : Component
         {
             Id = world.NextId();
         }
-        _onPoseWritten ??= OnPoseWritten;
-        Watch();
+        _watcher ??= new PoseWatcher(OnPoseWritten);
+        _watcher.Watch(Transform);
         world.QueueResolve(this);
     }
 
     /// <inheritdoc/>
     protected override void OnDisable()
     {
-        Unwatch();
+        _watcher?.Unwatch();
         Host?.Remove(this);
         Host = null;
         DropOwnStatic();
@@ -140,26 +150,7 @@ public abstract class Collider : Component
         {
             return;
         }
-        Unwatch();
-        Watch();
+        _watcher?.Watch(Transform);
         PhysicsWorld.Current.QueueResolve(this);
-    }
-
-    private void Watch()
-    {
-        for (var t = Transform; t is not null; t = t.Parent)
-        {
-            t.PoseWritten += _onPoseWritten;
-            _watched.Add(t);
-        }
-    }
-
-    private void Unwatch()
-    {
-        foreach (var t in _watched)
-        {
-            t.PoseWritten -= _onPoseWritten;
-        }
-        _watched.Clear();
     }
 }

@@ -297,6 +297,14 @@ public sealed class Rigidbody : Component
     public void WakeUp() => Host?.Body.SetActivationState(true);
 
     /// <inheritdoc/>
+    protected internal override void OnCloned()
+    {
+        // A copy gets its own body when it is enabled; until then it must not reach the original's.
+        Host = null;
+        ClearPending();
+    }
+
+    /// <inheritdoc/>
     protected override void OnEnable()
     {
         var world = PhysicsWorld.Current;
