@@ -4,6 +4,7 @@ using Offroad.Game.State;
 using Offroad.Platform.Core;
 using Offroad.Platform.Hosting;
 using Offroad.Platform.Services;
+using Offroad.Platform.Services.Settings;
 
 namespace Offroad.App;
 
@@ -49,6 +50,11 @@ internal static class GameLauncher
     // The level option stands in for a choice on the level strip.
     private static void Start(Engine engine, int firstScene, LaunchSettings settings)
     {
+        if (settings.Settings.Count > 0)
+        {
+            var system = engine.GetSystem<SettingsSystem>();
+            system.Settings = system.Settings.WithOverrides(settings.Settings, engine.Log);
+        }
         if (settings.Level is { } level)
         {
             engine.Prefs.SetInt(PrefKeys.SelectedLevel, level);

@@ -12,6 +12,11 @@ internal sealed class ProgramOptions
     private readonly Option<string?> _scene = new("--scene") { Description = "Start in this scene instead of the build's first scene." };
     private readonly Option<string?> _build = new("--build") { Description = "Run this build of the game." };
     private readonly Option<int?> _level = new("--level") { Description = "Play this level (stored as the chosen level before the first scene)." };
+    private readonly Option<string[]> _setting = new("--setting")
+    {
+        Description = "Override a game setting for this run, KEY=VALUE (repeatable; for example ads.mode=never-reward, ads.roll=99).",
+        Arity = ArgumentArity.ZeroOrMore,
+    };
     private readonly Option<int?> _benchDraw = new("--bench-draw") { Description = "Measure uncapped frames per second of a drawing-heavy scene over this many frames, drawn and not drawn." };
 
     public void AddTo(RootCommand command)
@@ -23,6 +28,7 @@ internal sealed class ProgramOptions
         command.Options.Add(_scene);
         command.Options.Add(_build);
         command.Options.Add(_level);
+        command.Options.Add(_setting);
         command.Options.Add(_benchDraw);
     }
 
@@ -34,6 +40,7 @@ internal sealed class ProgramOptions
         Scene: parse.GetValue(_scene),
         Build: parse.GetValue(_build),
         Level: parse.GetValue(_level),
+        Settings: parse.GetValue(_setting) ?? [],
         BenchDrawFrames: parse.GetValue(_benchDraw));
 
     private static string DefaultDataDirectory() =>
@@ -41,4 +48,4 @@ internal sealed class ProgramOptions
 }
 
 /// <summary>What the command line asked for.</summary>
-internal sealed record LaunchSettings(bool Headless, int? Frames, string? ScreenshotPath, string DataDirectory, string? Scene, string? Build, int? Level, int? BenchDrawFrames);
+internal sealed record LaunchSettings(bool Headless, int? Frames, string? ScreenshotPath, string DataDirectory, string? Scene, string? Build, int? Level, IReadOnlyList<string> Settings, int? BenchDrawFrames);
