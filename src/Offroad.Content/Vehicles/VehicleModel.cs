@@ -29,6 +29,7 @@ public sealed class VehicleModel
     private static readonly Color Lamp = Color.FromHex(0xFFF2B0);
     private static readonly Color Tyre = Color.FromHex(0x232323);
     private static readonly Color Hub = Color.FromHex(0xB8B8B8);
+    private static readonly Color TailLamp = Color.FromHex(0xE8323C);
 
     /// <summary>Builds the look of <paramref name="spec"/>.</summary>
     public static VehicleModel Build(VehicleSpec spec)
@@ -87,9 +88,19 @@ public sealed class VehicleModel
                 }
                 break;
         }
-        mesh.Color = Lamp;
-        mesh.Box(new Vector3(width * 0.32f, floor + 0.24f + height * 0.3f, length * 0.495f), new Vector3(0.28f, 0.16f, 0.04f));
-        mesh.Box(new Vector3(-width * 0.32f, floor + 0.24f + height * 0.3f, length * 0.495f), new Vector3(0.28f, 0.16f, 0.04f));
+        var lampHeight = floor + 0.24f + (height * 0.3f);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            mesh.Color = Lamp;
+            mesh.Box(new Vector3(side * width * 0.32f, lampHeight, length * 0.495f), new Vector3(0.28f, 0.16f, 0.04f));
+            mesh.Color = TailLamp;
+            mesh.Box(new Vector3(side * width * 0.36f, lampHeight, -length * 0.495f), new Vector3(0.22f, 0.14f, 0.04f));
+        }
+        // Bumpers and a grille read as a vehicle from any side.
+        mesh.Color = trim;
+        mesh.Box(new Vector3(0f, floor + 0.16f, length * 0.5f), new Vector3(width * 1.02f, 0.22f, 0.18f));
+        mesh.Box(new Vector3(0f, floor + 0.16f, -length * 0.5f), new Vector3(width * 1.02f, 0.22f, 0.18f));
+        mesh.Box(new Vector3(0f, lampHeight, length * 0.497f), new Vector3(width * 0.34f, 0.14f, 0.04f));
 
         var radius = spec.WheelRadius;
         var wheel = new MeshBuilder();
@@ -101,6 +112,12 @@ public sealed class VehicleModel
         var track = width * 0.5f + radius * 0.3f;
         var axleZ = length * 0.36f;
         Vector3[] wheels = [new(-track, radius * 0.9f, axleZ), new(track, radius * 0.9f, axleZ), new(-track, radius * 0.9f, -axleZ), new(track, radius * 0.9f, -axleZ)];
+        mesh.Color = trim;
+        foreach (var position in wheels)
+        {
+            // A flared arch over each tyre.
+            mesh.Box(position with { Y = (radius * 1.9f) + 0.05f }, new Vector3(radius * 0.9f, 0.1f, radius * 2.3f));
+        }
         return new VehicleModel(mesh.Build(), wheel.Build(), wheels, new Vector3(width, deck - floor, length));
     }
 
