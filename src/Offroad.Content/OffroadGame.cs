@@ -1,6 +1,7 @@
 using Offroad.Content.Samples;
 using Offroad.Content.Scenes;
 using Offroad.Game;
+using Offroad.Game.UI.Menu;
 using Offroad.Platform.Core;
 using Offroad.Platform.Hosting;
 
@@ -15,17 +16,27 @@ public static class OffroadGame
     /// <summary>The build of the engine's sample scenes.</summary>
     public const string SamplesBuild = "samples";
 
-    /// <summary>The build of flow M.</summary>
+    /// <summary>The build of flow M: start-up, menu, loading and level; the default.</summary>
     public const string FlowMBuild = "flowM";
+
+    /// <summary>The build of flow F, so far its start-up and loading scene.</summary>
+    public const string FlowFBuild = "flowF";
 
     /// <summary>A new definition of the game.</summary>
     public static GameDefinition Create() =>
         new GameDefinition
         {
             Title = Title,
-            DefaultBuild = SamplesBuild,
+            DefaultBuild = FlowMBuild,
             ConfigureExecutionOrder = ExecutionOrderTable.Configure,
         }
-        .AddBuild(FlowMBuild, () => new BuildList().Add(InGameScene.Name, InGameScene.Build))
+        .AddBuild(FlowMBuild, () => new BuildList()
+            .Add(StartUpScene.Name, StartUpScene.Build)
+            .Add(MenuPagePlaceholder.Name, MenuPagePlaceholder.Build)
+            .Add(Loading.SceneName, LoadingScenes.FlowM)
+            .Add(InGameScene.Name, InGameScene.Build))
+        .AddBuild(FlowFBuild, () => new BuildList()
+            .Add(StartUpScene.Name, StartUpScene.Build)
+            .Add(LoadingPage.SceneName, LoadingScenes.FlowF))
         .AddBuild(SamplesBuild, SampleScenes.CreateBuild);
 }

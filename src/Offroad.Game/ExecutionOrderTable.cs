@@ -1,5 +1,6 @@
 using Offroad.Game.Level;
 using Offroad.Game.UI.InGame;
+using Offroad.Game.UI.Toolkit;
 using Offroad.Platform.Core;
 
 namespace Offroad.Game;
@@ -11,5 +12,7 @@ public static class ExecutionOrderTable
     public static void Configure(ExecutionOrder order) => order
         // The HUD shows the chosen vehicle before the level manager looks it up.
         .Set<InGameUiManager>(-20)
-        .Set<GameManager>(-10);
+        .Set<GameManager>(-10)
+        // The scene's sound service is published before the menu's first page switch plays a click.
+        .Set<SoundManager>(-30);
 }

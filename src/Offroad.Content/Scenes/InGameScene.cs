@@ -38,6 +38,7 @@ public static class InGameScene
         var chase = ChaseCamera();
         game._camScript = chase;
         InGameHud.Build(game, chase);
+        Sound.SceneSound.Level();
     }
 
     private static void Sky()

@@ -10,7 +10,7 @@ public class GameStartTests
     [Fact]
     public void FirstScene_RunsHeadless_AndTheStoreSurvivesANewProcess()
     {
-        using var game = new GameHarness(OffroadGame.Create());
+        using var game = new GameHarness(OffroadGame.Create(), OffroadGame.SamplesBuild);
         game.Start(SampleScenes.Welcome).Step(60);
         Assert.Equal(SampleScenes.Welcome, SceneManager.GetActiveScene().Name);
         Assert.NotNull(game.Find("Crate"));

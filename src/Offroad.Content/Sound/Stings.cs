@@ -1,0 +1,54 @@
+using Offroad.Platform.Audio;
+
+namespace Offroad.Content.Sound;
+
+/// <summary>The few sounds the engine's synthesiser has no recipe for: a winning fanfare and a body-panel thud.</summary>
+internal static class Stings
+{
+    /// <summary>A rising major arpeggio that rings out on a held chord, for a completed level.</summary>
+    public static AudioClip LevelComplete() => Make("complete-sting", 1.6f, t =>
+    {
+        ReadOnlySpan<float> notes = [523.3f, 659.3f, 784f, 1046.5f];
+        var sum = 0f;
+        for (var i = 0; i < notes.Length; i++)
+        {
+            var start = i * 0.13f;
+            if (t < start)
+            {
+                break;
+            }
+            var local = t - start;
+            // The last note holds; the others are short plucks.
+            var decay = i == notes.Length - 1 ? 2.2f : 7f;
+            var envelope = MathF.Min(1f, local * 200f) * MathF.Exp(-local * decay);
+            sum += envelope * (MathF.Sin(MathF.Tau * notes[i] * local) + 0.35f * MathF.Sin(MathF.Tau * 2f * notes[i] * local));
+        }
+        return 0.28f * sum;
+    });
+
+    /// <summary>A short, dull knock with a little rattle, for a hit on the vehicle.</summary>
+    public static AudioClip Thud(int variant) => Make($"thud-{variant}", 0.25f, t =>
+    {
+        var pitch = 70f + 18f * variant;
+        var body = MathF.Sin(MathF.Tau * pitch * t * (1f - 0.8f * t)) * MathF.Exp(-t * 22f);
+        var rattle = Noise(t, variant) * MathF.Exp(-t * 60f);
+        return 0.7f * body + 0.25f * rattle;
+    });
+
+    private static AudioClip Make(string name, float seconds, Func<float, float> wave)
+    {
+        var samples = new float[(int)(seconds * ClipSynth.SampleRate)];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = Math.Clamp(wave((float)i / ClipSynth.SampleRate), -1f, 1f);
+        }
+        return new AudioClip(name, samples, ClipSynth.SampleRate);
+    }
+
+    private static float Noise(float t, int seed)
+    {
+        var x = ((uint)(t * ClipSynth.SampleRate) + (uint)seed * 7919u) * 2654435761u;
+        x ^= x >> 15;
+        return (x & 0xFFFF) / 32768f - 1f;
+    }
+}
