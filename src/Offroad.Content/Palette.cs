@@ -27,4 +27,6 @@ public static class Palette
     public static readonly Color Tyre = Color.FromHex(0x2B2B30);
     public static readonly Color SkyHigh = Color.FromHex(0x4F8FD0);
     public static readonly Color Haze = Color.FromHex(0xCFE6EE);
+    public static readonly Color CoralDark = Color.FromHex(0xA8323C);
+    public static readonly Color LeafDark = Color.FromHex(0x2F5E23);
 }

@@ -1,25 +1,57 @@
-using Offroad.Game.UI.Toolkit;
+using Offroad.Content.Services;
+using Offroad.Content.Sound;
+using Offroad.Content.Ui;
+using Offroad.Game.Services;
+using Offroad.Platform.Audio;
 using Offroad.Platform.Core;
+using Offroad.Platform.UI;
 
 namespace Offroad.Content.Scenes;
 
-/// <summary>Flow M's first scene (build index 0): the services kept for the whole process, then on to the menu.</summary>
+/// <summary>
+/// Flow M's first scene (build index 0): one kept object with the ad service, the services hub, the reward callbacks
+/// and the sound service, and under it the hub's overlay, pop-ups, toast and partners. It is a canvas of the kept UI
+/// layer with a high sorting order, so all of it draws above every later scene's UI.
+/// </summary>
 public static class StartUpScene
 {
     /// <summary>The scene's name.</summary>
     public const string Name = "StartUp";
 
+    /// <summary>Sorting order of the services' canvas: above the scenes' kept canvases, below a simulated ad.</summary>
+    public const int SortingOrder = 1000;
+
     public static void Build(Scene scene)
     {
-        var services = new GameObject("Services");
-        services.KeepAcrossScenes();
-        services.AddComponent<SoundsHandler>();
-        new GameObject("StartUpLoader").AddComponent<StartUpLoader>();
-    }
-}
+        var canvas = Canvas.Create("Services", SortingOrder);
+        var root = canvas.GameObject;
+        root.KeepAcrossScenes();
+        root.AddComponent<AdmobScript>();
+        var hub = root.AddComponent<AdManager>();
+        root.AddComponent<CallbacksController>();
+        SceneSound.Handler(root);
+        var kit = new UiKit(root.AddComponent<AudioSource>());
 
-/// <summary>Stand-in for the services hub's start-up: loads build index 1 on its first frame.</summary>
-public sealed class StartUpLoader : Component
-{
-    protected override void Start() => SceneManager.LoadScene(1);
+        hub.Loading = LoadingOverlay.Build(root.Transform, kit);
+        WelcomeGiftLayout.Build(root.Transform, kit);
+        CoinsPopUpLayout.Build(root.Transform, kit);
+        AddPartners(root.Transform);
+        ToastLayout.Build(root.Transform);
+    }
+
+    // Later services of the hub; each reaches the others through its static instance.
+    private static void AddPartners(Transform root)
+    {
+        new GameObject(nameof(RatePage), root).AddComponent<RatePage>();
+        new GameObject(nameof(SharePage), root).AddComponent<SharePage>();
+        new GameObject(nameof(SocialBtnsController), root).AddComponent<SocialBtnsController>();
+        new GameObject(nameof(MenuAdPage), root).AddComponent<MenuAdPage>();
+        new GameObject(nameof(LCMoreGames), root).AddComponent<LCMoreGames>();
+        new GameObject(nameof(PlayServicesController), root).AddComponent<PlayServicesController>();
+        new GameObject(nameof(WebViewController), root).AddComponent<WebViewController>();
+        new GameObject(nameof(NotificationController), root).AddComponent<NotificationController>();
+        new GameObject(nameof(AdController), root).AddComponent<AdController>();
+        new GameObject(nameof(XMLReader), root).AddComponent<XMLReader>();
+        new GameObject(nameof(FacebookController), root).AddComponent<FacebookController>();
+    }
 }

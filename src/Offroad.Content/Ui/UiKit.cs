@@ -1,6 +1,7 @@
 using Offroad.Platform.Audio;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
+using Offroad.Platform.Tweening;
 using Offroad.Platform.UI;
 
 namespace Offroad.Content.Ui;
@@ -106,6 +107,55 @@ public sealed class UiKit
         return button;
     }
 
+    /// <summary>A tinted picture of <paramref name="size"/> reference pixels, centred in its parent unless moved.</summary>
+    public Image Icon(string name, Transform parent, Sprite sprite, Vector2 size, Color color)
+    {
+        var image = RectTransform.Create(name, parent).Place(new Vector2(0.5f), Vector2.Zero, size).GameObject.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Color = color;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    /// <summary>A chunky button showing <paramref name="icon"/> instead of a label.</summary>
+    public Button IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite icon, Color face, Color edge)
+    {
+        var button = Button(name, parent, anchor, position, size, string.Empty, face, edge);
+        var faceRect = button.Transform.GetChild(0);
+        Icon("Icon", faceRect, icon, size * 0.6f, Palette.Cream).GameObject.AddComponent<Shadow>().Color = edge with { A = 0.9f };
+        return button;
+    }
+
+    /// <summary>
+    /// A modal page: a dim screen that catches every press, a panel in the middle with a ribbon title, and the shared
+    /// pop-in on every showing. Returns the panel, for the page's contents.
+    /// </summary>
+    public Image Dialog(string name, Transform parent, Vector2 size, string title, Color ribbon, Color ribbonEdge)
+    {
+        var page = RectTransform.Create(name, parent).Fill();
+        page.GameObject.AddComponent<Image>().Color = Palette.Shade.WithAlpha(0.62f);
+        page.GameObject.AddComponent<CanvasGroup>();
+        var panel = Panel("Panel", page.Transform, new Vector2(0.5f), new Vector2(0f, -12f), size, Palette.Panel);
+        panel.GameObject.AddComponent<Shadow>().Distance = new Vector2(0f, -8f);
+        var band = Pill("Ribbon", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 28f), new Vector2(MathF.Min(size.X - 40f, 460f), 64f), ribbonEdge);
+        var bandFace = Pill("Face", band.Transform, new Vector2(0.5f), new Vector2(0f, 3f), new Vector2(0f, -6f), ribbon);
+        bandFace.RectTransform.Fill();
+        bandFace.RectTransform.SizeDelta = new Vector2(0f, -6f);
+        bandFace.RectTransform.AnchoredPosition = new Vector2(0f, 3f);
+        var text = Label("Title", bandFace.Transform, title, 32f, TextAnchor.MiddleCenter, Palette.Cream, bold: true);
+        text.GameObject.AddComponent<Shadow>().Color = ribbonEdge;
+        page.GameObject.AddComponent<PopIn>().Panel = panel.GameObject;
+        return panel;
+    }
+
+    /// <summary>A label with a value to its right, one row of a results table; returns the value's text.</summary>
+    public Text StatRow(string name, Transform parent, Vector2 position, float width, string caption, Color valueColor, float valueSize = 30f)
+    {
+        var row = RectTransform.Create(name, parent).Place(new Vector2(0.5f, 1f), position, new Vector2(width, 44f));
+        Label("Caption", row.Transform, caption, 20f, TextAnchor.MiddleLeft, Palette.Muted, bold: true);
+        return Label("Value", row.Transform, "0", valueSize, TextAnchor.MiddleRight, valueColor, bold: true);
+    }
+
     /// <summary>A rounded track with a filled bar inside, the way fuel and boost gauges look.</summary>
     public Image Bar(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color fill, FillMethod method)
     {
@@ -134,5 +184,34 @@ public sealed class PressDip : Component
         {
             Face.AnchoredPosition = new Vector2(0f, _button.IsPressed ? 0f : 3f);
         }
+    }
+}
+
+/// <summary>
+/// The shared entry of pages: on every showing the page fades in and its panel springs up from smaller, on real time
+/// so it also plays while the game is paused.
+/// </summary>
+public sealed class PopIn : Component
+{
+    /// <summary>Seconds of real time the entry takes. Default: 0.35.</summary>
+    public float Duration { get; set; } = 0.35f;
+
+    /// <summary>The part that springs; the whole page fades. Default: none (the page only fades).</summary>
+    public GameObject? Panel { get; set; }
+
+    protected override void OnEnable()
+    {
+        if (Panel is { } panel)
+        {
+            Tween.Stop(panel);
+            panel.Transform.LocalScale = Vector3.One;
+            Tween.ScaleFrom(panel, new TweenArgs { Scale = new Vector3(0.7f, 0.7f, 1f), Time = Duration, Ease = Ease.OutBack, IgnoreTimeScale = true });
+        }
+        Tween.Stop(GameObject);
+        if (GetComponent<CanvasGroup>() is { } group)
+        {
+            group.Alpha = 1f;
+        }
+        Tween.FadeFrom(GameObject, new TweenArgs { Alpha = 0f, Time = Duration * 0.6f, Ease = Ease.OutQuad, IgnoreTimeScale = true });
     }
 }

@@ -1,0 +1,103 @@
+using Offroad.Content.Scenes;
+using Offroad.Game.Services;
+using Offroad.Game.State;
+using Offroad.Platform.Core;
+using Offroad.Platform.Hosting;
+using Offroad.Platform.Services.Ads;
+using Offroad.Platform.Services.Ads.Testing;
+using Offroad.Platform.Services.Settings;
+
+namespace Offroad.Game.Tests.Services;
+
+/// <summary>
+/// The start-up scene at build index 0 and an empty menu at 1, over scripted ad networks and an ad roll of 0 (every
+/// roll shows). A restart gets fresh networks, as a new process would.
+/// </summary>
+internal sealed class ServicesFixture : IDisposable
+{
+    public const string MenuScene = "MenuPage";
+    public const string LevelScene = "Level";
+
+    public ServicesFixture(bool welcomed = true, SceneBuilder? level = null)
+    {
+        var game = new GameDefinition
+        {
+            Title = "test",
+            DefaultBuild = "test",
+            ConfigureExecutionOrder = ExecutionOrderTable.Configure,
+        }.AddBuild("test", () => new BuildList()
+            .Add(StartUpScene.Name, StartUpScene.Build)
+            .Add(MenuScene, _ => { })
+            .Add(LevelScene, level ?? (_ => { })));
+        Game = new GameHarness(game);
+        Prepare();
+        if (welcomed)
+        {
+            Game.Prefs.SetString(PrefKeys.IsGotWelcomeGift, PrefKeys.True);
+        }
+    }
+
+    public GameHarness Game { get; }
+
+    public FakeMobileAdsClient Network { get; private set; } = null!;
+
+    public FakeVideoAdService VideoAds { get; private set; } = null!;
+
+    public AdmobScript Ads => AdmobScript.Instance ?? throw new InvalidOperationException("No ad service.");
+
+    public AdManager Hub => AdManager.instance ?? throw new InvalidOperationException("No services hub.");
+
+    public float Now => Time.RealtimeSinceStartup;
+
+    /// <summary>Loads the start-up scene and runs <paramref name="frames"/> frames.</summary>
+    public ServicesFixture Start(int frames = 2)
+    {
+        Game.Start();
+        Game.Step(frames);
+        return this;
+    }
+
+    /// <summary>A new process on the same store.</summary>
+    public ServicesFixture Restart()
+    {
+        Game.Restart();
+        Prepare();
+        return this;
+    }
+
+    /// <summary>Sets the 0..99 ad roll from now on.</summary>
+    public void FixRoll(int roll)
+    {
+        var settings = Game.Engine.GetSystem<SettingsSystem>();
+        settings.Settings = settings.Settings with { Ads = settings.Settings.Ads with { FixedRoll = roll } };
+    }
+
+    /// <summary>The shared rewarded video, loaded (handed over this frame).</summary>
+    public FakeRewardedVideoAd LoadedVideo()
+    {
+        Network.RewardedVideo.RaiseLoaded();
+        Game.Step();
+        return Network.RewardedVideo;
+    }
+
+    /// <summary>The current interstitial, loaded.</summary>
+    public FakeInterstitialAd LoadedInterstitial()
+    {
+        var ad = Network.Interstitial!;
+        ad.RaiseLoaded();
+        Game.Step();
+        return ad;
+    }
+
+    private void Prepare()
+    {
+        var ads = Game.Engine.GetSystem<AdServices>();
+        Network = new FakeMobileAdsClient(Game.Engine.MainThread);
+        VideoAds = new FakeVideoAdService(Game.Engine.MainThread);
+        ads.MobileAds = Network;
+        ads.VideoAds = VideoAds;
+        Game.Engine.GetSystem<SettingsSystem>().Settings = new GameSettings { Ads = new AdSettings { FixedRoll = 0 } };
+    }
+
+    public void Dispose() => Game.Dispose();
+}
