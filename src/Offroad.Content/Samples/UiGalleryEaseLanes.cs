@@ -1,8 +1,7 @@
+using Offroad.Content.Ui;
 using Offroad.Platform.Core;
 using Offroad.Platform.Tweening;
 using Offroad.Platform.UI;
-
-using Offroad.Content.Ui;
 
 namespace Offroad.Content.Samples;
 

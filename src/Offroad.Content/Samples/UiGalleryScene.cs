@@ -1,10 +1,9 @@
+using Offroad.Content.Ui;
 using Offroad.Platform.Audio;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
 using Offroad.Platform.Tweening;
 using Offroad.Platform.UI;
-
-using Offroad.Content.Ui;
 
 namespace Offroad.Content.Samples;
 
