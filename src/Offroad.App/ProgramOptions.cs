@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Offroad.Content;
 
 namespace Offroad.App;
 
@@ -11,6 +12,7 @@ internal sealed class ProgramOptions
     private readonly Option<DirectoryInfo?> _dataDir = new("--data-dir") { Description = "Keep the preference store in this folder instead of the user's data folder." };
     private readonly Option<string?> _scene = new("--scene") { Description = "Start in this scene instead of the build's first scene." };
     private readonly Option<string?> _build = new("--build") { Description = "Run this build of the game." };
+    private readonly Option<bool> _carShowroom = new("--car-showroom") { Description = "Play flow M with the numbered car showroom on its menu (keeps its own preference store)." };
     private readonly Option<int?> _level = new("--level") { Description = "Play this level (stored as the chosen level before the first scene)." };
     private readonly Option<string[]> _setting = new("--setting")
     {
@@ -27,21 +29,28 @@ internal sealed class ProgramOptions
         command.Options.Add(_dataDir);
         command.Options.Add(_scene);
         command.Options.Add(_build);
+        command.Options.Add(_carShowroom);
         command.Options.Add(_level);
         command.Options.Add(_setting);
         command.Options.Add(_benchDraw);
     }
 
-    public LaunchSettings Read(ParseResult parse) => new(
-        Headless: parse.GetValue(_headless),
-        Frames: parse.GetValue(_frames),
-        ScreenshotPath: parse.GetValue(_screenshot)?.FullName,
-        DataDirectory: parse.GetValue(_dataDir)?.FullName ?? DefaultDataDirectory(),
-        Scene: parse.GetValue(_scene),
-        Build: parse.GetValue(_build),
-        Level: parse.GetValue(_level),
-        Settings: parse.GetValue(_setting) ?? [],
-        BenchDrawFrames: parse.GetValue(_benchDraw));
+    public LaunchSettings Read(ParseResult parse)
+    {
+        var dataDirectory = parse.GetValue(_dataDir)?.FullName ?? DefaultDataDirectory();
+        var carShowroom = parse.GetValue(_carShowroom);
+        return new(
+            Headless: parse.GetValue(_headless),
+            Frames: parse.GetValue(_frames),
+            ScreenshotPath: parse.GetValue(_screenshot)?.FullName,
+            // That build numbers its vehicles from 1, so its ownership keys must not meet the normal build's.
+            DataDirectory: carShowroom ? Path.Combine(dataDirectory, "car-showroom") : dataDirectory,
+            Scene: parse.GetValue(_scene),
+            Build: carShowroom ? OffroadGame.FlowMCarSelectionBuild : parse.GetValue(_build),
+            Level: parse.GetValue(_level),
+            Settings: parse.GetValue(_setting) ?? [],
+            BenchDrawFrames: parse.GetValue(_benchDraw));
+    }
 
     private static string DefaultDataDirectory() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Offroad");

@@ -16,8 +16,11 @@ public static class OffroadGame
     /// <summary>The build of the engine's sample scenes.</summary>
     public const string SamplesBuild = "samples";
 
-    /// <summary>The build of flow M: start-up, menu, loading and level; the default.</summary>
+    /// <summary>The build of flow M: start-up, menu, loading, level and daily bonus; the default.</summary>
     public const string FlowMBuild = "flowM";
+
+    /// <summary>Flow M with the numbered car showroom on its menu instead of the vehicle list; it keeps its own store.</summary>
+    public const string FlowMCarSelectionBuild = "flowM-cars";
 
     /// <summary>The build of flow F, so far its start-up and loading scene.</summary>
     public const string FlowFBuild = "flowF";
@@ -30,13 +33,18 @@ public static class OffroadGame
             DefaultBuild = FlowMBuild,
             ConfigureExecutionOrder = ExecutionOrderTable.Configure,
         }
-        .AddBuild(FlowMBuild, () => new BuildList()
-            .Add(StartUpScene.Name, StartUpScene.Build)
-            .Add(MenuPagePlaceholder.Name, MenuPagePlaceholder.Build)
-            .Add(Loading.SceneName, LoadingScenes.FlowM)
-            .Add(InGameScene.Name, InGameScene.Build))
+        .AddBuild(FlowMBuild, () => FlowM(MenuPageScene.Build))
+        .AddBuild(FlowMCarSelectionBuild, () => FlowM(MenuPageScene.BuildWithCarSelection))
         .AddBuild(FlowFBuild, () => new BuildList()
             .Add(StartUpScene.Name, StartUpScene.Build)
             .Add(LoadingPage.SceneName, LoadingScenes.FlowF))
         .AddBuild(SamplesBuild, SampleScenes.CreateBuild);
+
+    // The menu is build index 1, which the start-up opens.
+    private static BuildList FlowM(SceneBuilder menu) => new BuildList()
+        .Add(StartUpScene.Name, StartUpScene.Build)
+        .Add(MenuPageScene.Name, menu)
+        .Add(Loading.SceneName, LoadingScenes.FlowM)
+        .Add(InGameScene.Name, InGameScene.Build)
+        .Add(DailyBonusScene.Name, DailyBonusScene.Build);
 }

@@ -14,6 +14,9 @@ public sealed class Display : EngineSystem
     /// <summary>Height, pixels. Default: 720.</summary>
     public int Height { get; private set; } = 720;
 
+    /// <summary>True keeps the device's screen from dimming or locking while the game runs; the desktop does not dim, so it only records the wish. Default: false.</summary>
+    public bool NeverSleep { get; set; }
+
     /// <summary>Sets the screen size; sizes below one pixel count as one.</summary>
     public void Resize(int width, int height)
     {
@@ -32,4 +35,11 @@ public static class Screen
 
     /// <summary>Height, pixels.</summary>
     public static int Height => Display.Height;
+
+    /// <inheritdoc cref="Display.NeverSleep"/>
+    public static bool NeverSleep
+    {
+        get => Display.NeverSleep;
+        set => Display.NeverSleep = value;
+    }
 }

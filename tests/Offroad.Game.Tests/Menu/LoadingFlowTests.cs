@@ -11,13 +11,16 @@ namespace Offroad.Game.Tests.Menu;
 public class LoadingFlowTests
 {
     [Fact]
-    public void FreshMenu_SwitchesSoundOn_AndItsButtonPlaysLevelOneThroughLoadingWithMusic()
+    public void FreshMenu_SwitchesSoundOn_AndTheHandOverPlaysLevelOneThroughLoadingWithMusic()
     {
         using var game = new GameHarness(OffroadGame.Create());
-        game.Start(MenuPagePlaceholder.Name).Step();
+        game.Start(MenuPageScene.Name).Step();
         Assert.True(SoundManager._instance!.bgMusic[SoundManager.SceneMusic]!.IsPlaying);
 
-        game.PressButton(MenuPagePlaceholder.PlayButtonName);
+        game.Prefs.SetInt(PrefKeys.SelectedLevel, 1);
+        Loading.LevelToLoad = Loading.InGameScene;
+        SceneManager.LoadScene(Loading.SceneName);
+        game.Step();
         Assert.Equal(Loading.SceneName, SceneManager.GetActiveScene().Name);
         game.StepUntil(() => SceneManager.GetActiveScene().Name == Loading.InGameScene, "the level", maxFrames: 125);
         game.Step();
