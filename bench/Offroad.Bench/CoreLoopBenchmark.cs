@@ -9,13 +9,11 @@ namespace Offroad.Bench;
 public class CoreLoopBenchmark
 {
     private const int Frames = 600;
-    private string _directory = string.Empty;
-    private HeadlessHost? _host;
+    private BenchHost? _bench;
 
     [GlobalSetup]
     public void Setup()
     {
-        _directory = Path.Combine(Path.GetTempPath(), "offroad-bench", Guid.NewGuid().ToString("N"));
         var game = new GameDefinition { Title = "bench", DefaultBuild = "bench", ConfigureExecutionOrder = _ => { } }
             .AddBuild("bench", () => new BuildList().Add("Crowd", _ =>
             {
@@ -24,20 +22,16 @@ public class CoreLoopBenchmark
                     new GameObject($"walker {i}").AddComponent<Walker>();
                 }
             }));
-        _host = new HeadlessHost(game, new HeadlessOptions { DataDirectory = _directory, Log = new Logger() });
-        _host.Start();
-        _host.Step(10);
+        _bench = new BenchHost(game);
+        _bench.Host.Start();
+        _bench.Host.Step(10);
     }
 
     [Benchmark(OperationsPerInvoke = Frames)]
-    public void Frame() => _host!.Step(Frames);
+    public void Frame() => _bench!.Host.Step(Frames);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host?.Dispose();
-        Directory.Delete(_directory, true);
-    }
+    public void Cleanup() => _bench?.Dispose();
 
     private sealed class Walker : Component
     {

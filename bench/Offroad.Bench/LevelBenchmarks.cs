@@ -12,8 +12,7 @@ namespace Offroad.Bench;
 public class LevelBenchmarks
 {
     private const int Frames = 120;
-    private string _directory = string.Empty;
-    private HeadlessHost? _host;
+    private BenchHost? _bench;
 
     [Params(1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20)]
     public int Level { get; set; }
@@ -21,22 +20,18 @@ public class LevelBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _directory = Path.Combine(Path.GetTempPath(), "offroad-bench", Guid.NewGuid().ToString("N"));
-        _host = new HeadlessHost(OffroadGame.Create(), new HeadlessOptions { DataDirectory = _directory, Build = OffroadGame.FlowMBuild, Log = new Logger() });
-        _host.Engine.Prefs.SetInt(PrefKeys.SelectedLevel, Level);
-        _host.Start(InGameScene.Name);
-        _host.Engine.Input.SetAxisOverride("Vertical", 1f);
-        _host.Engine.Input.SetAxisOverride("Horizontal", 0.1f);
-        _host.Step(120);
+        _bench = new BenchHost(OffroadGame.Create(), OffroadGame.FlowMBuild);
+        var host = _bench.Host;
+        host.Engine.Prefs.SetInt(PrefKeys.SelectedLevel, Level);
+        host.Start(InGameScene.Name);
+        host.Engine.Input.SetAxisOverride("Vertical", 1f);
+        host.Engine.Input.SetAxisOverride("Horizontal", 0.1f);
+        host.Step(120);
     }
 
     [Benchmark(OperationsPerInvoke = Frames)]
-    public void Frame() => _host!.Step(Frames);
+    public void Frame() => _bench!.Host.Step(Frames);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host?.Dispose();
-        Directory.Delete(_directory, true);
-    }
+    public void Cleanup() => _bench?.Dispose();
 }

@@ -1,0 +1,21 @@
+using Offroad.Platform.Core;
+using Offroad.Platform.Hosting;
+
+namespace Offroad.Bench;
+
+/// <summary>A headless game in a temporary data folder that a benchmark steps and then throws away.</summary>
+internal sealed class BenchHost : IDisposable
+{
+    private readonly string _directory = Path.Combine(Path.GetTempPath(), "offroad-bench", Guid.NewGuid().ToString("N"));
+
+    public BenchHost(GameDefinition game, string? build = null) =>
+        Host = new HeadlessHost(game, new HeadlessOptions { DataDirectory = _directory, Build = build, Log = new Logger() });
+
+    public HeadlessHost Host { get; }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Directory.Delete(_directory, true);
+    }
+}
