@@ -27,7 +27,7 @@ public readonly record struct RoadSegment(Vector3 From, Vector3 To);
 /// <summary>A course laid out: its road, its pieces and the poses the vehicle starts from (the start, then one per checkpoint).</summary>
 public sealed class CoursePlan
 {
-    public required CourseSpec Spec { get; init; }
+    public required CourseDesign Spec { get; init; }
 
     public required IReadOnlyList<RoadSegment> Road { get; init; }
 

@@ -30,7 +30,7 @@ public static class CoursePlanner
 
     /// <summary>Lays out <paramref name="spec"/>.</summary>
     /// <exception cref="FormatException">The route holds a token this planner does not know.</exception>
-    public static CoursePlan Plan(CourseSpec spec)
+    public static CoursePlan Plan(CourseDesign spec)
     {
         var walker = new RouteWalker();
         var road = new List<RoadSegment>();

@@ -30,7 +30,7 @@ internal static class LevelStripPage
         var viewport = RectTransform.Create("Viewport", page).Place(MenuWidgets.Middle, new Vector2(0f, -30f), new Vector2(ViewWidth, CardSize.Y + 60f));
         viewport.GameObject.AddComponent<Image>().Color = Palette.Shade.WithAlpha(0.35f);
         viewport.GameObject.AddComponent<RectMask>();
-        var count = CourseSpecs.All.Count;
+        var count = CourseDesigns.All.Count;
         // The content's pivot is where level 0 would stand; its left edge reaches half a screen left of level 1's centre.
         var left = ViewWidth / 2f - (LsContentPosition.ButtonSpacing + LsContentPosition.Offset);
         var width = left + LsContentPosition.ButtonSpacing * count + LsContentPosition.Offset + ViewWidth / 2f;
@@ -41,7 +41,7 @@ internal static class LevelStripPage
         content.AnchoredPosition = new Vector2(LsContentPosition.ContentX(1), 0f);
         content.GameObject.AddComponent<LsContentPosition>();
         var cover = MenuIcons.LockedCover(CardSize);
-        foreach (var course in CourseSpecs.All)
+        foreach (var course in CourseDesigns.All)
         {
             Card(ui, content.Transform, course, left, cover);
         }
@@ -54,7 +54,7 @@ internal static class LevelStripPage
         return page.GameObject;
     }
 
-    private static void Card(MenuWidgets ui, Transform content, CourseSpec course, float pivotFromLeft, Sprite cover)
+    private static void Card(MenuWidgets ui, Transform content, CourseDesign course, float pivotFromLeft, Sprite cover)
     {
         var level = course.Number;
         var centre = pivotFromLeft + level * LsContentPosition.ButtonSpacing + LsContentPosition.Offset;

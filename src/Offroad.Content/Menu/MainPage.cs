@@ -50,7 +50,7 @@ internal static class MainPage
         subtitle.GameObject.AddComponent<Shadow>();
     }
 
-    private static void NamePlate(MenuWidgets ui, Transform page, VehicleSpec vehicle)
+    private static void NamePlate(MenuWidgets ui, Transform page, VehicleProfile vehicle)
     {
         var plate = ui.Kit.Pill("VehiclePlate", page, new Vector2(1f, 0f), new Vector2(-24f, 20f), new Vector2(300f, 64f), Palette.Shade.WithAlpha(0.85f));
         ui.Caption("Caption", plate.Transform, "DREAM RIDE", new Vector2(0f, 14f), new Vector2(260f, 20f), 14f, Palette.Muted);

@@ -24,7 +24,7 @@ public static class InGameScene
         var boxNumber = 0;
         var game = new GameObject("GameManager").AddComponent<GameManager>();
         game.playerHealth = GameManager.FullHealth;
-        foreach (var spec in CourseSpecs.All)
+        foreach (var spec in CourseDesigns.All)
         {
             game.allLevels.Add(CourseBuilder.Build(CoursePlanner.Plan(spec), () => ++boxNumber));
         }

@@ -5,7 +5,7 @@ namespace Offroad.Content.Vehicles;
 /// <summary>The twelve vehicles, cheapest and gentlest first. Vehicle 1 comes from the lucky box, vehicle 10 from the daily bonus.</summary>
 public static class VehicleCatalog
 {
-    public static readonly IReadOnlyList<VehicleSpec> All =
+    public static readonly IReadOnlyList<VehicleProfile> All =
     [
         new("Trail Jeep", VehicleShape.Jeep, Color.FromHex(0xD9502F), Color.FromHex(0x2B2B2B), 120f, 5200f, 7000f, 1300f, 0.45f, 0),
         new("Dust Pickup", VehicleShape.Pickup, Color.FromHex(0x3E7CC9), Color.FromHex(0xE8E8E8), 130f, 5600f, 7200f, 1500f, 0.46f, 5000),

@@ -32,7 +32,7 @@ public sealed class VehicleModel
     private static readonly Color TailLamp = Color.FromHex(0xE8323C);
 
     /// <summary>Builds the look of <paramref name="spec"/>.</summary>
-    public static VehicleModel Build(VehicleSpec spec)
+    public static VehicleModel Build(VehicleProfile spec)
     {
         var (length, width, height) = Proportions(spec.Shape);
         var mesh = new MeshBuilder();

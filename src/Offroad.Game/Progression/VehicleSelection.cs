@@ -146,7 +146,7 @@ public sealed class VehicleSelection : Component
         }
     }
 
-    /// <summary>Shows only vehicle <see cref="indx"/> with its plate, specification, price and buy or select button.</summary>
+    /// <summary>Shows only vehicle <see cref="indx"/> with its plate, figures, price and buy or select button.</summary>
     public void CheckIndx()
     {
         DisableAllObjects();

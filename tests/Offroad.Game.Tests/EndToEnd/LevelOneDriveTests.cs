@@ -18,7 +18,7 @@ public class LevelOneDriveTests
         game.Prefs.SetInt(PrefKeys.SelectedLevel, 1);
         game.Start(InGameScene.Name).Step(30);
         var vehicle = game.FindComponent<VehiclePhysics>();
-        var pilot = new Autopilot(game, vehicle, CoursePlanner.Plan(CourseSpecs.All[0]));
+        var pilot = new Autopilot(game, vehicle, CoursePlanner.Plan(CourseDesigns.All[0]));
 
         var frames = game.StepUntil(pilot.Drive, "the vehicle to stop in the parking bay", maxFrames: 60 * 120);
         game.StepUntil(() => GameManager._instance!.isLevelComplete, "the parking count to complete the level", maxFrames: 60 * 5);

@@ -42,12 +42,12 @@ public class ResultFlowTests
     public void ParkingInLevelOne_PaysOnTheCompletePage_AndNextOpensTheMenuOnTheLevelStrip()
     {
         using var game = StartLevel(level: 1, money: 1000);
-        var pilot = new Autopilot(game, game.FindComponent<VehiclePhysics>(), CoursePlanner.Plan(CourseSpecs.All[0]));
+        var pilot = new Autopilot(game, game.FindComponent<VehiclePhysics>(), CoursePlanner.Plan(CourseDesigns.All[0]));
         game.StepUntil(pilot.Drive, "the vehicle to stop in the parking bay", maxFrames: 60 * 120);
         game.StepUntil(() => Page(InGameUiManager.LevelCompletePage).ActiveSelf, "the level-complete page", maxFrames: 60 * 5);
         game.Step();
 
-        var paid = CourseSpecs.All[0].Score + LevelComplete.LevelBonus;
+        var paid = CourseDesigns.All[0].Score + LevelComplete.LevelBonus;
         Assert.Equal(1000 + paid, game.Prefs.GetInt(PrefKeys.TotalMoney));
         Assert.Equal((1000 + paid).ToString(System.Globalization.CultureInfo.InvariantCulture), Page(InGameUiManager.LevelCompletePage).GetComponent<LevelComplete>()!.totalCash!.Value);
 

@@ -38,7 +38,7 @@ public class FlowMEndToEndTests
 
         game.StepUntil(() => GameManager._instance is not null, "the level", maxFrames: 60 * 10);
         game.Step(30);
-        var pilot = new Autopilot(game, game.FindComponent<VehiclePhysics>(), CoursePlanner.Plan(CourseSpecs.All[0]));
+        var pilot = new Autopilot(game, game.FindComponent<VehiclePhysics>(), CoursePlanner.Plan(CourseDesigns.All[0]));
         game.StepUntil(pilot.Drive, "the vehicle to stop in the parking bay", maxFrames: 60 * 120);
         game.StepUntil(() => GameManager._instance!.isLevelComplete, "the level to complete", maxFrames: 60 * 5);
         game.StepSeconds(3f).PressButton("NextButton");

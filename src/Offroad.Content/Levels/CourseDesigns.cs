@@ -1,9 +1,9 @@
 namespace Offroad.Content.Levels;
 
 /// <summary>The twenty courses of flow M, from a short, wide, forgiving first drive to long narrow runs against the clock.</summary>
-public static class CourseSpecs
+public static class CourseDesigns
 {
-    public static readonly IReadOnlyList<CourseSpec> All =
+    public static readonly IReadOnlyList<CourseDesign> All =
     [
         new(1, 3, 0, 250, 16f, "S30 C S20 R20 S20 B S20 V S20 C S20 P"),
         new(2, 3, 0, 300, 15f, "S30 H S20 C U S30 L30 S20 B S20 C S20 K S20 P"),

@@ -7,4 +7,4 @@ namespace Offroad.Content.Levels;
 /// W side rails; F narrow causeway over a fail zone; G booster and speed zone; K balls and pins to knock over;
 /// P the parking spot (the end).
 /// </summary>
-public sealed record CourseSpec(int Number, int Minutes, int Seconds, int Score, float RoadWidth, string Route);
+public sealed record CourseDesign(int Number, int Minutes, int Seconds, int Score, float RoadWidth, string Route);

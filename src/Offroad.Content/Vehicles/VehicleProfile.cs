@@ -23,7 +23,7 @@ public enum VehicleShape
 /// One vehicle of the game: how it looks, how it drives and what it costs. Entry n of <see cref="VehicleCatalog.All"/> is
 /// vehicle n everywhere: in the level's vehicle list, in the showroom and in the "ZarnUnlocked" keys.
 /// </summary>
-public sealed record VehicleSpec(
+public sealed record VehicleProfile(
     string Name,
     VehicleShape Shape,
     Color Body,
