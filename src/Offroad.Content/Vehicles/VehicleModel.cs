@@ -112,11 +112,14 @@ public sealed class VehicleModel
         var track = width * 0.5f + radius * 0.3f;
         var axleZ = length * 0.36f;
         Vector3[] wheels = [new(-track, radius * 0.9f, axleZ), new(track, radius * 0.9f, axleZ), new(-track, radius * 0.9f, -axleZ), new(track, radius * 0.9f, -axleZ)];
-        mesh.Color = trim;
-        foreach (var position in wheels)
+        // A flared arch over each tyre, where the tyres tuck under the body; big-wheeled rigs ride above theirs.
+        if (spec.Shape is not (VehicleShape.MonsterTruck or VehicleShape.Tractor))
         {
-            // A flared arch over each tyre.
-            mesh.Box(position with { Y = (radius * 1.9f) + 0.05f }, new Vector3(radius * 0.9f, 0.1f, radius * 2.3f));
+            mesh.Color = trim;
+            foreach (var position in wheels)
+            {
+                mesh.Box(position with { Y = (radius * 1.9f) + 0.05f }, new Vector3(radius * 0.9f, 0.1f, radius * 2.3f));
+            }
         }
         return new VehicleModel(mesh.Build(), wheel.Build(), wheels, new Vector3(width, deck - floor, length));
     }
