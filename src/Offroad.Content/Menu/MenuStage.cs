@@ -1,4 +1,5 @@
 using Offroad.Content.Levels;
+using Offroad.Content.Scenery;
 using Offroad.Content.Vehicles;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
@@ -23,15 +24,11 @@ internal static class MenuStage
         camera.Transform.Position = new Vector3(0f, 3.6f, -13.5f);
         camera.Transform.LookAt(new Vector3(0f, 1.1f, 0f));
 
-        var atmosphere = new GameObject("Atmosphere").AddComponent<Atmosphere>();
+        var atmosphere = Outdoors.Light(new Vector3(42f, -30f, 0f), sunIntensity: 1.1f, fogDensity: 0.014f);
         atmosphere.SkyColor = Palette.SkyHigh;
         atmosphere.HorizonColor = Palette.Haze;
         atmosphere.FogColor = Palette.Haze;
-        atmosphere.FogDensity = 0.014f;
         atmosphere.AmbientColor = Color.FromHex(0x6A7890);
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.Transform.EulerAngles = new Vector3(42f, -30f, 0f);
-        sun.Intensity = 1.1f;
 
         var ground = new GameObject("Ground").AddComponent<MeshRenderer>();
         ground.Mesh = MeshFactory.HeightField(40, 40, 6f, Height, Shade);

@@ -1,3 +1,4 @@
+using Offroad.Content.Scenery;
 using Offroad.Platform.Core;
 using Offroad.Platform.Physics;
 using Offroad.Platform.Rendering;
@@ -12,10 +13,7 @@ internal static class PlaygroundScene
 {
     public static void Build(Scene scene)
     {
-        var sun = new GameObject("Sun");
-        sun.AddComponent<Light>();
-        sun.Transform.EulerAngles = new Vector3(50f, 30f, 0f);
-        new GameObject("Atmosphere").AddComponent<Atmosphere>();
+        Outdoors.Light(new Vector3(50f, 30f, 0f));
 
         Block("Ground", new Vector3(0f, -1f, 0f), new Vector3(1200f, 2f, 1200f), 0f, Palette.Grass);
         // The 20° ramp leads up onto a deck 6.8 m high.

@@ -1,3 +1,4 @@
+using Offroad.Content.Scenery;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
 
@@ -12,16 +13,11 @@ internal static class UiGalleryBackdrop
         camera.FarClipPlane = 400f;
         camera.GameObject.AddComponent<UiGalleryOrbit>();
 
-        var atmosphere = new GameObject("Atmosphere").AddComponent<Atmosphere>();
+        var atmosphere = Outdoors.Light(new Vector3(45f, -35f, 0f), sunIntensity: 1.05f, fogDensity: 0.012f);
         atmosphere.SkyColor = Palette.SkyHigh;
         atmosphere.HorizonColor = Palette.Haze;
         atmosphere.FogColor = Palette.Haze;
-        atmosphere.FogDensity = 0.012f;
         atmosphere.AmbientColor = Color.FromHex(0x66758C);
-
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.Transform.EulerAngles = new Vector3(45f, -35f, 0f);
-        sun.Intensity = 1.05f;
 
         var ground = new GameObject("Hills").AddComponent<MeshRenderer>();
         ground.Mesh = MeshFactory.HeightField(48, 48, 6f, Height, Shade);

@@ -117,24 +117,18 @@ internal static class UiGalleryScene
         var label = music.GetComponentInChildren<Text>()!;
         music.OnClick.AddListener(() =>
         {
-            kit.Sounds!.Mute = !kit.Sounds.Mute;
-            label.Value = kit.Sounds.Mute ? "MUSIC  ♪  OFF" : "MUSIC  ♪  ON";
+            if (kit.Sounds is { } sounds)
+            {
+                sounds.Mute = !sounds.Mute;
+                label.Value = sounds.Mute ? "MUSIC  ♪  OFF" : "MUSIC  ♪  ON";
+            }
         });
     }
 
     private static void RadialTimer(UiKit kit, Transform panel)
     {
-        var back = RectTransform.Create("Timer", panel).Place(TopLeft, new Vector2(200f, -290f), new Vector2(136f, 136f)).GameObject.AddComponent<Image>();
-        back.Sprite = kit.Ring;
-        back.Color = Palette.Shade;
-        var ring = RectTransform.Create("Ring", back.Transform).Fill().GameObject.AddComponent<Image>();
-        ring.Sprite = kit.Ring;
-        ring.Color = Palette.Accent;
-        ring.Type = ImageType.Filled;
-        ring.FillMethod = FillMethod.Radial360;
-        ring.FillOrigin = 2;
-        ring.RaycastTarget = false;
-        var percent = kit.Label("Percent", back.Transform, "0%", 28f, TextAnchor.MiddleCenter, Palette.Cream, bold: true);
+        var ring = kit.RingGauge("Timer", "Ring", panel, TopLeft, new Vector2(200f, -290f), new Vector2(136f, 136f));
+        var percent = kit.Label("Percent", ring.Transform.Parent!, "0%", 28f, TextAnchor.MiddleCenter, Palette.Cream, bold: true);
         var labels = Enumerable.Range(0, 101).Select(p => $"{p}%").ToArray();
         Tween.ValueTo(ring.GameObject, 0f, 1f, v =>
         {

@@ -111,18 +111,10 @@ internal static class InGamePages
         popUp.totalTime = ContinueCountdown;
         popUp.saveTime = ContinueCountdown;
 
-        var back = RectTransform.Create("Countdown", panel.Transform).Place(Top, new Vector2(0f, -56f), new Vector2(170f, 170f)).GameObject.AddComponent<Image>();
-        back.Sprite = kit.Ring;
-        back.Color = Palette.Shade;
-        var ring = RectTransform.Create("Circle", back.Transform).Fill().GameObject.AddComponent<Image>();
-        ring.Sprite = kit.Ring;
-        ring.Color = Palette.Accent;
-        ring.Type = ImageType.Filled;
-        ring.FillMethod = FillMethod.Radial360;
-        ring.FillOrigin = 2;
-        ring.RaycastTarget = false;
+        var ring = kit.RingGauge("Countdown", "Circle", panel.Transform, Top, new Vector2(0f, -56f), new Vector2(170f, 170f));
+        var back = ring.Transform.Parent!;
         popUp.circle = ring;
-        var seconds = kit.Label("Seconds", back.Transform, "3", 64f, TextAnchor.MiddleCenter, Palette.Cream, bold: true);
+        var seconds = kit.Label("Seconds", back, "3", 64f, TextAnchor.MiddleCenter, Palette.Cream, bold: true);
         var countdown = page.AddComponent<CountdownLabel>();
         countdown.PopUp = popUp;
         countdown.Label = seconds;

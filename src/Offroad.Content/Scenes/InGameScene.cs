@@ -1,4 +1,5 @@
 using Offroad.Content.Levels;
+using Offroad.Content.Scenery;
 using Offroad.Content.Vehicles;
 using Offroad.Game.Level;
 using Offroad.Platform.Core;
@@ -18,7 +19,7 @@ public static class InGameScene
     public static void Build(Scene scene)
     {
         GameLayers.Configure();
-        Sky();
+        Outdoors.Light(new Vector3(48f, 35f, 0f), sunIntensity: 1.05f, fogDensity: 0.0035f);
         Terrain.Build();
 
         var boxNumber = 0;
@@ -39,15 +40,6 @@ public static class InGameScene
         game._camScript = chase;
         InGameHud.Build(game, chase);
         Sound.SceneSound.Level();
-    }
-
-    private static void Sky()
-    {
-        var sun = new GameObject("Sun");
-        sun.AddComponent<Light>().Intensity = 1.05f;
-        sun.Transform.EulerAngles = new Vector3(48f, 35f, 0f);
-        var atmosphere = new GameObject("Atmosphere").AddComponent<Atmosphere>();
-        atmosphere.FogDensity = 0.0035f;
     }
 
     private static CameraSmoothFollow ChaseCamera()

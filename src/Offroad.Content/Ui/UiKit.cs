@@ -156,6 +156,22 @@ public sealed class UiKit
         return Label("Value", row.Transform, "0", valueSize, TextAnchor.MiddleRight, valueColor, bold: true);
     }
 
+    /// <summary>A dark ring with a radial fill over it that sweeps clockwise from the top; returns the fill.</summary>
+    public Image RingGauge(string name, string fillName, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var back = RectTransform.Create(name, parent).Place(anchor, position, size).GameObject.AddComponent<Image>();
+        back.Sprite = Ring;
+        back.Color = Palette.Shade;
+        var ring = RectTransform.Create(fillName, back.Transform).Fill().GameObject.AddComponent<Image>();
+        ring.Sprite = Ring;
+        ring.Color = Palette.Accent;
+        ring.Type = ImageType.Filled;
+        ring.FillMethod = FillMethod.Radial360;
+        ring.FillOrigin = 2;
+        ring.RaycastTarget = false;
+        return ring;
+    }
+
     /// <summary>A rounded track with a filled bar inside, the way fuel and boost gauges look.</summary>
     public Image Bar(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color fill, FillMethod method)
     {

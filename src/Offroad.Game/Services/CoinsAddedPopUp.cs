@@ -70,11 +70,7 @@ public sealed class CoinsAddedPopUp : Component
         {
             RewardDesc.Value = "Your reward " + Coins.ToString(CultureInfo.InvariantCulture) + " Coins";
         }
-        if (PopUp is not null)
-        {
-            PopUp.Transform.LocalPosition = Vector3.Zero;
-            Tween.MoveFrom(PopUp, new TweenArgs { Y = WelcomeGiftPage.DropHeight, Time = WelcomeGiftPage.DropSeconds, Ease = Ease.Spring, IsLocal = true });
-        }
+        PopUpDrop.Play(PopUp);
         if (CloseBtn is not null)
         {
             Tween.Stop(CloseBtn);

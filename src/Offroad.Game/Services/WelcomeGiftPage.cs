@@ -10,12 +10,6 @@ namespace Offroad.Game.Services;
 /// </summary>
 public sealed class WelcomeGiftPage : Component
 {
-    /// <summary>Local height the panel drops from, reference pixels.</summary>
-    public const float DropHeight = 1000f;
-
-    /// <summary>Scaled seconds of the panel's drop.</summary>
-    public const float DropSeconds = 0.4f;
-
     /// <summary>The live page, set when it comes alive.</summary>
     public static WelcomeGiftPage? instance;
 
@@ -48,11 +42,7 @@ public sealed class WelcomeGiftPage : Component
     public void Open()
     {
         GameObject.SetActive(true);
-        if (PopUp is not null)
-        {
-            PopUp.Transform.LocalPosition = Vector3.Zero;
-            Tween.MoveFrom(PopUp, new TweenArgs { Y = DropHeight, Time = DropSeconds, Ease = Ease.Spring, IsLocal = true });
-        }
+        PopUpDrop.Play(PopUp);
     }
 
     /// <summary>The claim button: the hub's reward path (which shows nothing for the gift), then closes for good.</summary>
