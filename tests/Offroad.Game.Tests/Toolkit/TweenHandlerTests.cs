@@ -2,8 +2,8 @@ using Offroad.Game.UI.Toolkit;
 using Offroad.Platform.Core;
 using Offroad.Platform.Hosting;
 using Offroad.Platform.UI;
-using Effect = Offroad.Game.UI.Toolkit.TweenHandler.e_EffectType;
 using Edge = Offroad.Game.UI.Toolkit.TweenHandler.e_SlideFrom;
+using Effect = Offroad.Game.UI.Toolkit.TweenHandler.e_EffectType;
 
 namespace Offroad.Game.Tests.Toolkit;
 
