@@ -128,7 +128,7 @@ public sealed class AdManager : Component
         Loading?.SetActive(true);
         LoadFirstScene();
         SessionCount = Prefs.GetInt(PrefKeys.SessionCount, 0);
-        Prefs.SetInt(PrefKeys.SessionCount, SessionCount + 1);
+        StoredCount.AddTo(PrefKeys.SessionCount, 1);
         GameObject.Name = nameof(AdManager);
         Log.Info("---- SetInitialAdIndex");
         AdIndexAtRAdsList = -1;
