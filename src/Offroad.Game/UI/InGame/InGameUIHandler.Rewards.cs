@@ -66,7 +66,6 @@ public sealed partial class InGameUIHandler
         StaticVariables.mGameState = eGameState.None;
         obj_InGame?.SetActive(false);
         Airtime_val?.SetActive(false);
-        page?.SetActive(true);
         obj_Free500?.SetActive(true);
         SetPlusButtonState(false);
         PageEntry(page, complete ? eGameState.LevelWin : eGameState.LevelFailed);

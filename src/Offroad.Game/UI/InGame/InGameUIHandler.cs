@@ -145,7 +145,7 @@ public sealed partial class InGameUIHandler : Component
                 OnBuyClick();
                 break;
             case (eGameState.VehicleSelection, "Menu"):
-                HandOver(LoadingPage.MenuScene);
+                LoadingPage.HandOver(LoadingPage.MenuScene);
                 break;
             case (eGameState.GamePlay, "Pause"):
                 StaticVariables.mGameState = eGameState.None;
@@ -163,7 +163,7 @@ public sealed partial class InGameUIHandler : Component
             case (eGameState.Pause, "Menu"):
                 Time.TimeScale = 1f;
                 StaticVariables.isShowLevelsPage = false;
-                HandOver(GarageScene);
+                LoadingPage.HandOver(GarageScene);
                 break;
             case (eGameState.Pause, "Retry"):
                 Time.TimeScale = 1f;
@@ -172,11 +172,11 @@ public sealed partial class InGameUIHandler : Component
                 break;
             case (eGameState.LevelFailed, "Menu" or "Retry"):
                 StaticVariables.isShowLevelsPage = false;
-                HandOver(GarageScene);
+                LoadingPage.HandOver(GarageScene);
                 break;
             case (eGameState.LevelWin, "Menu"):
                 StaticVariables.isShowLevelsPage = true;
-                HandOver(LoadingPage.MenuScene);
+                LoadingPage.HandOver(LoadingPage.MenuScene);
                 break;
             case (eGameState.LevelWin, "Play"):
                 StaticVariables.isShowLevelsPage = true;
@@ -199,7 +199,7 @@ public sealed partial class InGameUIHandler : Component
     public void OnNextClick()
     {
         StaticVariables.comingFrom = 1;
-        HandOver(GarageScene);
+        LoadingPage.HandOver(GarageScene);
     }
 
     /// <summary>The next step of the rate and share pages: the menu's level page in level mode, else the scene that led here.</summary>
@@ -210,12 +210,6 @@ public sealed partial class InGameUIHandler : Component
             StaticVariables.isShowLevelsPage = true;
             StaticVariables.str_SceneToLoad = LoadingPage.MenuScene;
         }
-        SceneManager.LoadScene(LoadingPage.SceneName);
-    }
-
-    private static void HandOver(string scene)
-    {
-        StaticVariables.str_SceneToLoad = scene;
         SceneManager.LoadScene(LoadingPage.SceneName);
     }
 
@@ -400,23 +394,8 @@ public sealed partial class InGameUIHandler : Component
         }
     }
 
-    /// <summary>The control button's icon shows the scheme a press switches to.</summary>
-    public void ChangeImage()
-    {
-        if (mImg_btnControl is null)
-        {
-            return;
-        }
-        switch (StaticVariables.mControlState)
-        {
-            case eCONTROLS.Steering:
-                mImg_btnControl.Sprite = msprite_Button;
-                break;
-            case eCONTROLS.Button:
-                mImg_btnControl.Sprite = msprite_Steering;
-                break;
-        }
-    }
+    /// <summary>The control button shows the scheme it would switch to.</summary>
+    public void ChangeImage() => ControlIcon.Show(mImg_btnControl, msprite_Steering, msprite_Button);
 
     /// <summary>Shows or hides the plus button beside the balance, with its parent's click animation.</summary>
     public void SetPlusButtonState(bool Visibility)
@@ -426,7 +405,10 @@ public sealed partial class InGameUIHandler : Component
             return;
         }
         obj_PlusButton.SetActive(Visibility);
-        SetPlusButtonAnimation(Visibility);
+        if (obj_PlusButton.Transform.Parent?.GameObject.GetComponent<ButtonClickAnimation>() is { } press)
+        {
+            press.Enabled = Visibility;
+        }
     }
 
     public void FadeOut() => Tween.ValueTo(GameObject, alphaVal, 0f, OnValueChange, new TweenArgs { Time = 0.25f, Ease = Ease.Linear });
@@ -435,27 +417,20 @@ public sealed partial class InGameUIHandler : Component
 
     public void OnValueChange(float value) => alphaVal = value;
 
-    // Until the shared page animation exists, a page takes presses once the time its entry would take has passed.
-    private const float PageEntrySeconds = 0.6f;
-
     private void PageEntry(GameObject? page, eGameState endState)
     {
         if (page is not null)
         {
-            StartCoroutine(EnterPage(endState));
+            PopUpAnimationHandler.Open(this, page, endState);
         }
     }
 
-    private static IEnumerator EnterPage(eGameState endState)
+    private void PageExit(GameObject? page)
     {
-        yield return new WaitForSeconds(PageEntrySeconds);
-        StaticVariables.mGameState = endState;
-    }
-
-    private static void PageExit(GameObject? page) => page?.SetActive(false);
-
-    private static void SetPlusButtonAnimation(bool on)
-    {
+        if (page is not null)
+        {
+            PopUpAnimationHandler.Close(this, page);
+        }
     }
 
     public void ControlsSet() => script_MobileControls?.ControlsSet();
