@@ -68,6 +68,7 @@ internal static class GameLauncher
         {
             BuildList = buildList,
             ExecutionOrder = game.CreateExecutionOrder(),
+            QualityLevels = game.QualityLevels,
             DataDirectory = settings.DataDirectory,
             UrlLauncher = new ProcessUrlLauncher(new Logger()),
         });
