@@ -186,7 +186,7 @@ public sealed class DailyBonusScript1 : Component
         var coins = DayCoins[Math.Clamp(day, 1, DayCoins.Length) - 1];
         if (coins > 0)
         {
-            Prefs.SetInt(PrefKeys.TotalMoney, Prefs.GetInt(PrefKeys.TotalMoney, 0) + coins);
+            StoredCount.AddTo(PrefKeys.TotalMoney, coins);
         }
         if (day >= VehicleDay)
         {
