@@ -42,14 +42,17 @@ internal sealed class ProgramOptions
     {
         var dataDirectory = parse.GetValue(_dataDir)?.FullName ?? DefaultDataDirectory();
         var carShowroom = parse.GetValue(_carShowroom);
+        var scene = parse.GetValue(_scene);
+        var build = carShowroom ? OffroadGame.FlowMCarSelectionBuild : parse.GetValue(_build);
+        // A scene alone picks its build, and so its store, the way the launcher does.
+        var storeFolder = OffroadGame.StoreFolder(build ?? (scene is null ? null : OffroadGame.Create().FindBuildWithScene(scene)));
         return new(
             Headless: parse.GetValue(_headless),
             Frames: parse.GetValue(_frames),
             ScreenshotPath: parse.GetValue(_screenshot)?.FullName,
-            // That build numbers its vehicles from 1, so its ownership keys must not meet the normal build's.
-            DataDirectory: carShowroom ? Path.Combine(dataDirectory, "car-showroom") : dataDirectory,
-            Scene: parse.GetValue(_scene),
-            Build: carShowroom ? OffroadGame.FlowMCarSelectionBuild : parse.GetValue(_build),
+            DataDirectory: storeFolder is null ? dataDirectory : Path.Combine(dataDirectory, storeFolder),
+            Scene: scene,
+            Build: build,
             Level: parse.GetValue(_level),
             Settings: parse.GetValue(_setting) ?? [],
             Verbose: parse.GetValue(_verbose),
