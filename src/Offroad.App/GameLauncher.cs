@@ -28,7 +28,7 @@ internal static class GameLauncher
         var firstScene = settings.Scene is null ? 0 : buildList.IndexOf(settings.Scene);
         if (firstScene < 0)
         {
-            Console.Error.WriteLine($"Scene '{settings.Scene}' is not in build '{build}'.");
+            Console.Error.WriteLine($"Scene '{settings.Scene}' is not in build '{build}'. Its scenes: {string.Join(", ", buildList.Names)}.");
             return 2;
         }
         return settings.Headless ? RunHeadless(game, build, firstScene, settings) : RunWindow(game, buildList, firstScene, settings);
@@ -41,7 +41,8 @@ internal static class GameLauncher
             Console.Error.WriteLine("--headless needs --frames N.");
             return 2;
         }
-        using var host = new HeadlessHost(game, new HeadlessOptions { DataDirectory = settings.DataDirectory, Build = build });
+        using var log = LaunchLog.Open(settings);
+        using var host = new HeadlessHost(game, new HeadlessOptions { DataDirectory = settings.DataDirectory, Build = build, Log = log.Logger });
         Start(host.Engine, firstScene, settings);
         host.Step(frames);
         return 0;
@@ -64,12 +65,14 @@ internal static class GameLauncher
 
     private static int RunWindow(GameDefinition game, BuildList buildList, int firstScene, LaunchSettings settings)
     {
+        using var log = LaunchLog.Open(settings);
         var engine = new Engine(new EngineOptions
         {
             BuildList = buildList,
             ExecutionOrder = game.CreateExecutionOrder(),
             DataDirectory = settings.DataDirectory,
-            UrlLauncher = new ProcessUrlLauncher(new Logger()),
+            Log = log.Logger,
+            UrlLauncher = new ProcessUrlLauncher(log.Logger),
         });
         Start(engine, firstScene, settings);
         return DesktopHost.Run(engine, game.Title, new DesktopOptions { Frames = settings.Frames, ScreenshotPath = settings.ScreenshotPath });

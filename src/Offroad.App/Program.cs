@@ -1,8 +1,9 @@
 using System.CommandLine;
 using Offroad.App;
+using Offroad.Content;
 
 var options = new ProgramOptions();
-var root = new RootCommand("Offroad: a 3D off-road driving game.");
+var root = new RootCommand(HelpText.Describe(OffroadGame.Create()));
 options.AddTo(root);
 root.SetAction(parse => GameLauncher.Run(options.Read(parse)));
 return root.Parse(args).Invoke();

@@ -7,19 +7,21 @@ namespace Offroad.App;
 internal sealed class ProgramOptions
 {
     private readonly Option<bool> _headless = new("--headless") { Description = "Run without a window (needs --frames)." };
-    private readonly Option<int?> _frames = new("--frames") { Description = "Run this many frames, then exit." };
-    private readonly Option<FileInfo?> _screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (with --frames) to this file." };
-    private readonly Option<DirectoryInfo?> _dataDir = new("--data-dir") { Description = "Keep the preference store in this folder instead of the user's data folder." };
-    private readonly Option<string?> _scene = new("--scene") { Description = "Start in this scene instead of the build's first scene." };
-    private readonly Option<string?> _build = new("--build") { Description = "Run this build of the game." };
+    private readonly Option<int?> _frames = new("--frames") { HelpName = "N", Description = "Run this many frames, then exit." };
+    private readonly Option<FileInfo?> _screenshot = new("--screenshot") { HelpName = "FILE", Description = "Write a PNG of the last frame (with --frames) to this file." };
+    private readonly Option<DirectoryInfo?> _dataDir = new("--data-dir") { HelpName = "DIR", Description = "Keep the preference store, settings.json and offroad.log in this folder instead of the user's data folder." };
+    private readonly Option<string?> _scene = new("--scene") { HelpName = "NAME", Description = "Start in this scene instead of the build's first scene; picks the build that holds it unless --build is given." };
+    private readonly Option<string?> _build = new("--build") { HelpName = "NAME", Description = "Run this build of the game (the builds are listed above)." };
     private readonly Option<bool> _carShowroom = new("--car-showroom") { Description = "Play flow M with the numbered car showroom on its menu (keeps its own preference store)." };
-    private readonly Option<int?> _level = new("--level") { Description = "Play this level (stored as the chosen level before the first scene)." };
+    private readonly Option<int?> _level = new("--level") { HelpName = "N", Description = "Play flow M's level N, 1 to 20 (stored as the chosen level before the first scene), e.g. --scene InGame --level 3." };
     private readonly Option<string[]> _setting = new("--setting")
     {
+        HelpName = "KEY=VALUE",
         Description = "Override a game setting for this run, KEY=VALUE (repeatable; for example ads.mode=never-reward, ads.roll=99).",
         Arity = ArgumentArity.ZeroOrMore,
     };
-    private readonly Option<int?> _benchDraw = new("--bench-draw") { Description = "Measure uncapped frames per second of a drawing-heavy scene over this many frames, drawn and not drawn." };
+    private readonly Option<bool> _verbose = new("--verbose") { Description = "Show every log line on the console, not only warnings and errors (the log file always has them all)." };
+    private readonly Option<int?> _benchDraw = new("--bench-draw") { HelpName = "N", Description = "Measure uncapped frames per second of a drawing-heavy scene over this many frames, drawn and not drawn." };
 
     public void AddTo(RootCommand command)
     {
@@ -32,6 +34,7 @@ internal sealed class ProgramOptions
         command.Options.Add(_carShowroom);
         command.Options.Add(_level);
         command.Options.Add(_setting);
+        command.Options.Add(_verbose);
         command.Options.Add(_benchDraw);
     }
 
@@ -39,16 +42,20 @@ internal sealed class ProgramOptions
     {
         var dataDirectory = parse.GetValue(_dataDir)?.FullName ?? DefaultDataDirectory();
         var carShowroom = parse.GetValue(_carShowroom);
+        var scene = parse.GetValue(_scene);
+        var build = carShowroom ? OffroadGame.FlowMCarSelectionBuild : parse.GetValue(_build);
+        // A scene alone picks its build, and so its store, the way the launcher does.
+        var storeFolder = OffroadGame.StoreFolder(build ?? (scene is null ? null : OffroadGame.Create().FindBuildWithScene(scene)));
         return new(
             Headless: parse.GetValue(_headless),
             Frames: parse.GetValue(_frames),
             ScreenshotPath: parse.GetValue(_screenshot)?.FullName,
-            // That build numbers its vehicles from 1, so its ownership keys must not meet the normal build's.
-            DataDirectory: carShowroom ? Path.Combine(dataDirectory, "car-showroom") : dataDirectory,
-            Scene: parse.GetValue(_scene),
-            Build: carShowroom ? OffroadGame.FlowMCarSelectionBuild : parse.GetValue(_build),
+            DataDirectory: storeFolder is null ? dataDirectory : Path.Combine(dataDirectory, storeFolder),
+            Scene: scene,
+            Build: build,
             Level: parse.GetValue(_level),
             Settings: parse.GetValue(_setting) ?? [],
+            Verbose: parse.GetValue(_verbose),
             BenchDrawFrames: parse.GetValue(_benchDraw));
     }
 
@@ -57,4 +64,4 @@ internal sealed class ProgramOptions
 }
 
 /// <summary>What the command line asked for.</summary>
-internal sealed record LaunchSettings(bool Headless, int? Frames, string? ScreenshotPath, string DataDirectory, string? Scene, string? Build, int? Level, IReadOnlyList<string> Settings, int? BenchDrawFrames);
+internal sealed record LaunchSettings(bool Headless, int? Frames, string? ScreenshotPath, string DataDirectory, string? Scene, string? Build, int? Level, IReadOnlyList<string> Settings, bool Verbose, int? BenchDrawFrames);

@@ -22,14 +22,19 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     /// <summary>Opens the sound device, or returns null (and says so once in the log) when there is none.</summary>
     public static RaylibAudioDevice? TryOpen()
     {
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        if (!AudioOutputProbe.HasOutput() || !OpenDevice())
         {
-            Log.Info("No sound device; the game runs silent.");
+            Log.Warning("No sound device; the game runs silent.");
             return null;
         }
         Raylib.SetAudioStreamBufferSizeDefault(FramesPerBuffer);
         return new RaylibAudioDevice(Raylib.LoadAudioStream(SampleRate, 32, 2));
+    }
+
+    private static bool OpenDevice()
+    {
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady();
     }
 
     public void Pump(AudioSystem audio)

@@ -2,6 +2,7 @@ using System.Collections;
 using Offroad.Game.State;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
+using Offroad.Platform.Services.Http;
 using Offroad.Platform.Storage;
 
 namespace Offroad.Game.Services;
@@ -130,7 +131,7 @@ public sealed class AdManager : Component
         Loading?.SetActive(true);
         LoadFirstScene();
         SessionCount = Prefs.GetInt(PrefKeys.SessionCount, 0);
-        Prefs.SetInt(PrefKeys.SessionCount, SessionCount + 1);
+        StoredCount.AddTo(PrefKeys.SessionCount, 1);
         GameObject.Name = nameof(AdManager);
         Log.Info("---- SetInitialAdIndex");
         AdIndexAtRAdsList = -1;
@@ -287,8 +288,8 @@ public sealed class AdManager : Component
 
     public void ShowToast(string msg) => WebViewController.instance?.ShowToastMsg(msg);
 
-    /// <summary>The network check of the exit page; this build never reports a network.</summary>
-    public bool isWifi_OR_Data_Availble() => false;
+    /// <summary>The network check; the desktop and headless hosts never report a network (only tests turn it on).</summary>
+    public bool isWifi_OR_Data_Availble() => Engine.Current.GetSystem<HttpServices>().IsNetworkAvailable;
 
     public bool CheckAndDisplayPopUp(int LvlNo) => false;
 

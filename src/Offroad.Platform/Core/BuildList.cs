@@ -24,6 +24,9 @@ public sealed class BuildList
         return this;
     }
 
+    /// <summary>The scene names in build-index order.</summary>
+    public IEnumerable<string> Names => _scenes.Select(s => s.Name);
+
     /// <summary>The build index of <paramref name="name"/>, or -1.</summary>
     public int IndexOf(string name) => _scenes.FindIndex(s => s.Name == name);
 

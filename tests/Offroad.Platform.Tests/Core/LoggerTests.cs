@@ -114,4 +114,20 @@ public class LoggerTests
         Assert.Equal(toError ? "" : line, output.ToString());
         Assert.Equal(toError ? line : "", error.ToString());
     }
+
+    [Theory]
+    [InlineData(LogLevel.Debug, "")]
+    [InlineData(LogLevel.Info, "")]
+    [InlineData(LogLevel.Warning, "[Warning] saved")]
+    [InlineData(LogLevel.Error, "[Error] saved")]
+    public void ConsoleSink_WithAWarningFloor_KeepsTheConsoleQuiet(LogLevel level, string expected)
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+
+        new ConsoleLogSink(output, error, LogLevel.Warning).Write(level, "saved");
+
+        Assert.Equal("", output.ToString());
+        Assert.Equal(expected, error.ToString().TrimEnd());
+    }
 }

@@ -105,8 +105,7 @@ public sealed class InGameUiManager : Component
     /// <summary>An ordinary surprise box: +100 blueprints and the pop-up for 2.5 s.</summary>
     public void ShowBluePrint()
     {
-        var count = Prefs.GetInt(BluePrintCountKey, 0) + BluePrintsPerBox;
-        Prefs.SetInt(BluePrintCountKey, count);
+        var count = StoredCount.AddTo(BluePrintCountKey, BluePrintsPerBox);
         if (bluePrintTxt is not null)
         {
             bluePrintTxt.Value = count.ToString(CultureInfo.InvariantCulture);

@@ -17,6 +17,7 @@ internal static class SettingKeys
         Id("ads.interstitialUnitId", s => s.Ads.InterstitialUnitId, (s, v) => s with { Ads = s.Ads with { InterstitialUnitId = v } }),
         Id("ads.rewardedVideoUnitId", s => s.Ads.RewardedVideoUnitId, (s, v) => s with { Ads = s.Ads with { RewardedVideoUnitId = v } }),
         Id("ads.videoAdGameId", s => s.Ads.VideoAdGameId, (s, v) => s with { Ads = s.Ads with { VideoAdGameId = v } }),
+        Id("ads.mediationAppKey", s => s.Ads.MediationAppKey, (s, v) => s with { Ads = s.Ads with { MediationAppKey = v } }),
         new("ads.mode", s => ModeName(s.Ads.SimulatedMode), (s, text) =>
             TryParseMode(text, out var mode) ? s with { Ads = s.Ads with { SimulatedMode = mode } } : null),
         OptionalInt("ads.roll", 0, 99, s => s.Ads.FixedRoll, (s, v) => s with { Ads = s.Ads with { FixedRoll = v } }),
