@@ -1,6 +1,7 @@
 using Offroad.Content.Services;
 using Offroad.Content.Sound;
 using Offroad.Content.Ui;
+using Offroad.Game.Level;
 using Offroad.Game.Services;
 using Offroad.Platform.Audio;
 using Offroad.Platform.Core;
@@ -41,6 +42,7 @@ public static class StartUpScene
         SharePageLayout.Build(root.Transform, kit);
         AddFacades(root.Transform);
         ToastLayout.Build(root.Transform);
+        new GameObject("Quality").AddComponent<QualitySettingsInGame>();
     }
 
     // The hub's partners without a face of their own; each reaches the others through its static instance.
