@@ -70,6 +70,7 @@ internal static class GameLauncher
         {
             BuildList = buildList,
             ExecutionOrder = game.CreateExecutionOrder(),
+            QualityLevels = game.QualityLevels,
             DataDirectory = settings.DataDirectory,
             Log = log.Logger,
             UrlLauncher = new ProcessUrlLauncher(log.Logger),

@@ -1,6 +1,7 @@
 using Offroad.Content.Services;
 using Offroad.Content.Sound;
 using Offroad.Content.Ui;
+using Offroad.Game.Level;
 using Offroad.Game.Services;
 using Offroad.Platform.Audio;
 using Offroad.Platform.Core;
@@ -37,6 +38,7 @@ public static class StartUpScene
         CoinsPopUpLayout.Build(root.Transform, kit);
         AddPartners(root.Transform);
         ToastLayout.Build(root.Transform);
+        new GameObject("Quality").AddComponent<QualitySettingsInGame>();
     }
 
     // Later services of the hub; each reaches the others through its static instance.

@@ -92,7 +92,7 @@ public sealed class AdManager : Component
     public string MenuAdUrl = string.Empty;
     public string AllCommonUrl = string.Empty;
     public string ExitLink = string.Empty;
-    public List<Sprite> MgImgList = [];
+    public List<Sprite?> MgImgList = [];
     public List<string> MgImgLinkList = [];
     public List<string> MgLinkToList = [];
 

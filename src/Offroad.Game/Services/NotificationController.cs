@@ -5,4 +5,10 @@ namespace Offroad.Game.Services;
 /// <summary>Stand-in for the push-notification facade until it is built: does nothing.</summary>
 public sealed class NotificationController : Component
 {
+    /// <summary>The live push facade; none yet.</summary>
+    public static NotificationController? instance;
+
+    public void initPushLocally()
+    {
+    }
 }
