@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Offroad.Content;
+using Offroad.Content.Levels;
 
 namespace Offroad.App;
 
@@ -23,6 +24,13 @@ internal sealed class ProgramOptions
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Show every log line on the console, not only warnings and errors (the log file always has them all)." };
     private readonly Option<int?> _benchDraw = new("--bench-draw") { HelpName = "N", Description = "Measure uncapped frames per second of a drawing-heavy scene over this many frames, drawn and not drawn." };
 
+    public ProgramOptions()
+    {
+        // A level or frame count outside its range used to run an endless empty level or nothing at all.
+        _level.CustomParser = result => WholeNumberParser.Parse(result, 1, CourseDesigns.All.Count);
+        _frames.CustomParser = result => WholeNumberParser.Parse(result, 1, int.MaxValue);
+    }
+
     public void AddTo(RootCommand command)
     {
         command.Options.Add(_headless);
@@ -42,14 +50,17 @@ internal sealed class ProgramOptions
     {
         var dataDirectory = parse.GetValue(_dataDir)?.FullName ?? DefaultDataDirectory();
         var carShowroom = parse.GetValue(_carShowroom);
+        var scene = parse.GetValue(_scene);
+        var build = carShowroom ? OffroadGame.FlowMCarSelectionBuild : parse.GetValue(_build);
+        // A scene alone picks its build, and so its store, the way the launcher does.
+        var storeFolder = OffroadGame.StoreFolder(build ?? (scene is null ? null : OffroadGame.Create().FindBuildWithScene(scene)));
         return new(
             Headless: parse.GetValue(_headless),
             Frames: parse.GetValue(_frames),
             ScreenshotPath: parse.GetValue(_screenshot)?.FullName,
-            // That build numbers its vehicles from 1, so its ownership keys must not meet the normal build's.
-            DataDirectory: carShowroom ? Path.Combine(dataDirectory, "car-showroom") : dataDirectory,
-            Scene: parse.GetValue(_scene),
-            Build: carShowroom ? OffroadGame.FlowMCarSelectionBuild : parse.GetValue(_build),
+            DataDirectory: storeFolder is null ? dataDirectory : Path.Combine(dataDirectory, storeFolder),
+            Scene: scene,
+            Build: build,
             Level: parse.GetValue(_level),
             Settings: parse.GetValue(_setting) ?? [],
             Verbose: parse.GetValue(_verbose),

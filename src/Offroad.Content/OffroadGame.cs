@@ -22,8 +22,20 @@ public static class OffroadGame
     /// <summary>Flow M with the numbered car showroom on its menu instead of the vehicle list; it keeps its own store.</summary>
     public const string FlowMCarSelectionBuild = "flowM-cars";
 
-    /// <summary>The build of flow F, so far its start-up and loading scene.</summary>
+    /// <summary>The build of flow F: start-up, menu, loading scene and level.</summary>
     public const string FlowFBuild = "flowF";
+
+    /// <summary>
+    /// The folder, under the data folder, that keeps the preference store of <paramref name="build"/>, or null for the
+    /// data folder itself. Flow F keeps its progress apart from flow M's, and the car-showroom build numbers its
+    /// vehicles from 1, so its ownership keys must not meet the normal build's.
+    /// </summary>
+    public static string? StoreFolder(string? build) => build switch
+    {
+        _ when string.Equals(build, FlowFBuild, StringComparison.OrdinalIgnoreCase) => "flowF",
+        _ when string.Equals(build, FlowMCarSelectionBuild, StringComparison.OrdinalIgnoreCase) => "car-showroom",
+        _ => null,
+    };
 
     /// <summary>A new definition of the game.</summary>
     public static GameDefinition Create() =>
@@ -32,12 +44,15 @@ public static class OffroadGame
             Title = Title,
             DefaultBuild = FlowMBuild,
             ConfigureExecutionOrder = ExecutionOrderTable.Configure,
+            QualityLevels = QualityLevels.All,
         }
         .AddBuild(FlowMBuild, () => FlowM(MenuPageScene.Build))
         .AddBuild(FlowMCarSelectionBuild, () => FlowM(MenuPageScene.BuildWithCarSelection))
         .AddBuild(FlowFBuild, () => new BuildList()
             .Add(StartUpScene.Name, StartUpScene.Build)
-            .Add(LoadingPage.SceneName, LoadingScenes.FlowF))
+            .Add(FlowFMenuScene.Name, FlowFMenuScene.Build)
+            .Add(LoadingPage.SceneName, LoadingScenes.FlowF)
+            .Add(LevelsScene.Name, LevelsScene.Build))
         .AddBuild(SamplesBuild, SampleScenes.CreateBuild);
 
     // The menu is build index 1, which the start-up opens.

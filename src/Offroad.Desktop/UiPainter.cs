@@ -40,9 +40,34 @@ internal sealed class UiPainter(TextureCache textures, RaylibFont font)
         {
             Raylib.EndScissorMode();
         }
+        DrawDebugGui();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthTest();
+    }
+
+    // Debug labels and boxes come in GUI pixels (y down), which is the window's own convention.
+    private static void DrawDebugGui()
+    {
+        var items = DebugGui.Items;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var r = item.Rect;
+            if (item.Kind == DebugGuiKind.Label)
+            {
+                Raylib.DrawText(item.Text, (int)r.X, (int)r.Y, 16, Raylib_cs.Color.Yellow);
+                continue;
+            }
+            var a = Vector2.Transform(new Vector2(r.X, r.Y), item.Matrix);
+            var b = Vector2.Transform(new Vector2(r.X + r.Width, r.Y), item.Matrix);
+            var c = Vector2.Transform(new Vector2(r.X + r.Width, r.Y + r.Height), item.Matrix);
+            var d = Vector2.Transform(new Vector2(r.X, r.Y + r.Height), item.Matrix);
+            Raylib.DrawLineV(a, b, Raylib_cs.Color.Yellow);
+            Raylib.DrawLineV(b, c, Raylib_cs.Color.Yellow);
+            Raylib.DrawLineV(c, d, Raylib_cs.Color.Yellow);
+            Raylib.DrawLineV(d, a, Raylib_cs.Color.Yellow);
+        }
     }
 
     private void DrawGraphic(Graphic graphic, float alpha, int screenHeight)

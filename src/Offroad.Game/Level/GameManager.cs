@@ -138,7 +138,7 @@ public sealed class GameManager : Component
         var selected = Prefs.GetInt(PrefKeys.SelectedLevel, 0);
         if (selected >= Prefs.GetInt(PrefKeys.UnlockedLevels, 0))
         {
-            Prefs.SetInt(PrefKeys.UnlockedLevels, selected + 1);
+            Prefs.SetInt(PrefKeys.UnlockedLevels, StoredCount.Add(selected, 1));
         }
         LeavePauseAndHelp();
         HideHud();

@@ -33,8 +33,7 @@ public sealed class WatchVideoForCoins : Component
     /// <summary>Pays the reward and brings every balance on screen up to date.</summary>
     public void WatchVideoSuc()
     {
-        var balance = Prefs.GetInt(PrefKeys.TotalMoney, 0) + Reward;
-        Prefs.SetInt(PrefKeys.TotalMoney, balance);
+        var balance = StoredCount.AddTo(PrefKeys.TotalMoney, Reward);
         if (gold_label.IsAlive() && gold_label.GetComponent<Text>() is { } label)
         {
             label.Value = balance.ToString(CultureInfo.InvariantCulture);

@@ -43,7 +43,7 @@ public sealed class Engine : IDisposable
         Random = new RandomSource(options.RandomSeed ?? (int)options.Clock.GetTimestamp());
         Input = new InputState();
         Directory.CreateDirectory(options.DataDirectory);
-        Prefs = new PreferenceStore(Path.Combine(options.DataDirectory, "preferences.json"), Log);
+        Prefs = new PreferenceStore(Path.Combine(options.DataDirectory, "preferences.json"), Log, options.Clock);
         Prefs.Load();
         Urls = new UrlOpener(options.UrlLauncher ?? new LoggingUrlLauncher(Log), Log);
         _runQueued = RunQueued;
@@ -191,10 +191,7 @@ public sealed class Engine : IDisposable
         Routines.EndOfFrame();
         Lifecycle.FlushDestroyed();
         Scenes.ApplyPending();
-        if (Prefs.IsDirty)
-        {
-            Prefs.Flush();
-        }
+        Prefs.FlushWhenDue();
     }
 
     private void RunSuspendedFrame(float unscaledDeltaTime, Action? draw)
@@ -206,10 +203,7 @@ public sealed class Engine : IDisposable
             _systems[i].SuspendedUpdate();
         }
         draw?.Invoke();
-        if (Prefs.IsDirty)
-        {
-            Prefs.Flush();
-        }
+        Prefs.FlushWhenDue();
     }
 
     /// <summary>Suspends the game under something full-screen (see <see cref="IsSuspended"/>); takes effect at the next frame.</summary>

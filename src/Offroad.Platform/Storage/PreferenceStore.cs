@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -8,8 +7,8 @@ namespace Offroad.Platform.Storage;
 
 /// <summary>
 /// Small typed settings (ints, floats, strings) kept in one JSON file. Each key holds exactly one type; reading it as another
-/// type gives the default. Changes stay in memory until <see cref="Flush"/>. A bad file never throws: it is moved aside and
-/// the store starts empty. Keys are case-sensitive. Use from one thread.
+/// type gives the default. Changes stay in memory until <see cref="Flush"/>. A bad file never throws: whatever of it is
+/// readable is kept, and a copy of it is put aside (see <see cref="Load"/>). Keys are case-sensitive. Use from one thread.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -25,7 +24,8 @@ public sealed class PreferenceStore
     private readonly string _filePath;
     private readonly string _tempPath;
     private readonly Logger _log;
-    private readonly TimeProvider _time;
+    private readonly CorruptCopies _corruptCopies;
+    private readonly SaveBackOff _backOff;
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
@@ -33,27 +33,33 @@ public sealed class PreferenceStore
     /// <summary>A store for <paramref name="filePath"/>, empty until <see cref="Load"/>.</summary>
     /// <param name="filePath">The settings file; its folder is made on the first <see cref="Flush"/> if missing.</param>
     /// <param name="log">Told about bad files and failed saves.</param>
-    /// <param name="time">Clock for naming moved-aside files; the system clock by default.</param>
+    /// <param name="time">Clock for naming set-aside copies and for waiting between failed saves; the system clock by default.</param>
     public PreferenceStore(string filePath, Logger log, TimeProvider? time = null)
     {
         _filePath = Path.GetFullPath(filePath);
         _tempPath = _filePath + ".tmp";
         _log = log;
-        _time = time ?? TimeProvider.System;
+        time ??= TimeProvider.System;
+        _corruptCopies = new CorruptCopies(_filePath, time);
+        _backOff = new SaveBackOff(time);
     }
 
     /// <summary>True when there are changes that <see cref="Flush"/> has not written yet.</summary>
     public bool IsDirty { get; private set; }
 
     /// <summary>
-    /// Replaces everything in memory with the file's contents. A missing file gives an empty store. An unreadable or corrupt
-    /// file is renamed to "&lt;file&gt;.corrupt-&lt;yyyyMMddHHmmss&gt;" (UTC), logged once as a warning, and the store starts empty.
-    /// A leftover "&lt;file&gt;.tmp" from an interrupted save is deleted unread.
+    /// Replaces everything in memory with the file's contents. A missing file gives an empty store; a leading UTF-8
+    /// byte-order mark is skipped. In a file that is JSON, every value that fits its section is kept and each one that does
+    /// not (wrong type, out of range, a key seen twice, broken text) is dropped with a warning naming it; the file is then
+    /// copied byte for byte to "&lt;file&gt;.corrupt-&lt;yyyyMMddHHmmss&gt;" (UTC) and rewritten clean at the next flush. A file
+    /// that is not JSON at all, or cannot be read, is moved there and the store starts empty. The five newest copies are
+    /// kept. A leftover "&lt;file&gt;.tmp" from an interrupted save is deleted unread.
     /// </summary>
     public void Load()
     {
         ClearValues();
         IsDirty = false;
+        _backOff.Succeeded();
         DeleteLeftoverTemp();
 
         byte[] bytes;
@@ -71,14 +77,25 @@ public sealed class PreferenceStore
             return;
         }
 
-        var contents = Parse(bytes, out var problem);
+        var contents = PreferenceFileReader.Read(bytes, JsonOptions, out var problem);
         if (contents is null)
         {
             MoveAside(problem);
+            return;
         }
-        else
+
+        Apply(contents);
+        if (contents.Dropped.Count > 0)
         {
-            Apply(contents);
+            foreach (var dropped in contents.Dropped)
+            {
+                _log.Warning($"Preferences file '{_filePath}': {dropped}; dropped it.");
+            }
+
+            CopyAside();
+
+            // Rewritten clean, so the next start does not set the same file aside again.
+            IsDirty = true;
         }
     }
 
@@ -90,7 +107,7 @@ public sealed class PreferenceStore
     {
         if (RemoveEverywhere(key))
         {
-            IsDirty = true;
+            MarkChanged();
         }
     }
 
@@ -100,7 +117,7 @@ public sealed class PreferenceStore
         if (_ints.Count + _floats.Count + _strings.Count > 0)
         {
             ClearValues();
-            IsDirty = true;
+            MarkChanged();
         }
     }
 
@@ -131,7 +148,10 @@ public sealed class PreferenceStore
     /// Writes the file if anything changed since the last load or flush. The new contents go to "&lt;file&gt;.tmp", reach the
     /// disk, then replace the file in one rename, so an interrupted save leaves the old file whole.
     /// </summary>
-    /// <returns>True when the file now holds the values in memory; false if saving failed (logged as an error, still dirty).</returns>
+    /// <returns>
+    /// True when the file now holds the values in memory; false if saving failed (still dirty). The first failure is logged as
+    /// an error with its reason, later ones only once the save works again, as one line.
+    /// </returns>
     public bool Flush()
     {
         if (!IsDirty)
@@ -139,6 +159,41 @@ public sealed class PreferenceStore
             return true;
         }
 
+        if (TryWrite(out var problem))
+        {
+            IsDirty = false;
+            if (_backOff.IsFailing)
+            {
+                _log.Info($"Saved preferences to '{_filePath}' again.");
+            }
+
+            _backOff.Succeeded();
+            return true;
+        }
+
+        if (!_backOff.IsFailing)
+        {
+            _log.Error($"Could not save preferences to '{_filePath}': {problem} Keeping them in memory; trying again on the next change or after a while.");
+        }
+
+        _backOff.Failed();
+        return false;
+    }
+
+    /// <summary>
+    /// <see cref="Flush"/> at the end of a frame: after a failed save the next attempt waits for a change or for a wait that
+    /// grows from 1 s to 60 s, so a broken disk is not written to every frame.
+    /// </summary>
+    internal void FlushWhenDue()
+    {
+        if (IsDirty && _backOff.IsDue)
+        {
+            Flush();
+        }
+    }
+
+    private bool TryWrite(out string problem)
+    {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_filePath)!);
@@ -149,67 +204,30 @@ public sealed class PreferenceStore
             }
 
             File.Move(_tempPath, _filePath, overwrite: true);
-            IsDirty = false;
+            problem = "";
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Could not save preferences to '{_filePath}': {e.Message}");
+            problem = e.Message;
             TryDelete(_tempPath);
             return false;
         }
     }
 
-    // The file's values, or null with the reason they cannot be used.
-    private static FileContents? Parse(byte[] bytes, out string problem)
+    private void Apply(PreferenceFileContents contents)
     {
-        try
-        {
-            var contents = JsonSerializer.Deserialize<FileContents>(bytes, JsonOptions);
-            problem = contents is null ? "the file holds null" : ShapeProblem(contents);
-            return problem.Length == 0 ? contents : null;
-        }
-        catch (JsonException e)
-        {
-            problem = $"not valid preferences JSON: {e.Message}";
-            return null;
-        }
-    }
-
-    // What is wrong with the sections, or "" when nothing is.
-    private static string ShapeProblem(FileContents contents)
-    {
-        if (contents.Ints is null || contents.Floats is null || contents.Strings is null)
-        {
-            return "a section is null";
-        }
-
-        // The declared types do not stop JSON nulls from landing here.
-        if (contents.Strings.Values.Any(value => value is null))
-        {
-            return "a string value is null";
-        }
-
-        var keys = contents.Ints.Keys.Concat(contents.Floats.Keys).Concat(contents.Strings.Keys);
-        return keys.CountBy(key => key, StringComparer.Ordinal).Any(count => count.Value > 1)
-            ? "a key appears under more than one type"
-            : "";
-    }
-
-    // Called only once ShapeProblem has found none, so every section is there.
-    private void Apply(FileContents contents)
-    {
-        foreach (var (key, value) in contents.Ints!)
+        foreach (var (key, value) in contents.Ints)
         {
             _ints[key] = value;
         }
 
-        foreach (var (key, value) in contents.Floats!)
+        foreach (var (key, value) in contents.Floats)
         {
             _floats[key] = value;
         }
 
-        foreach (var (key, value) in contents.Strings!)
+        foreach (var (key, value) in contents.Strings)
         {
             _strings[key] = value;
         }
@@ -233,7 +251,13 @@ public sealed class PreferenceStore
 
         RemoveEverywhere(key);
         home[key] = value;
+        MarkChanged();
+    }
+
+    private void MarkChanged()
+    {
         IsDirty = true;
+        _backOff.Changed();
     }
 
     private bool RemoveEverywhere(string key) => _ints.Remove(key) | _floats.Remove(key) | _strings.Remove(key);
@@ -265,21 +289,27 @@ public sealed class PreferenceStore
     // Keeps the bad file for a bug report rather than deleting the player's data.
     private void MoveAside(string problem)
     {
-        var stamp = _time.GetUtcNow().ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        var asidePath = $"{_filePath}.corrupt-{stamp}";
-        for (var suffix = 1; File.Exists(asidePath) || Directory.Exists(asidePath); suffix++)
-        {
-            asidePath = $"{_filePath}.corrupt-{stamp}-{suffix}";
-        }
-
         try
         {
-            File.Move(_filePath, asidePath);
+            var asidePath = _corruptCopies.Keep(move: true);
             _log.Warning($"Preferences file '{_filePath}' is corrupt ({problem}); moved it to '{asidePath}' and started with defaults.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Warning($"Preferences file '{_filePath}' is corrupt ({problem}) and could not be moved aside ({e.Message}); started with defaults.");
+        }
+    }
+
+    private void CopyAside()
+    {
+        try
+        {
+            var asidePath = _corruptCopies.Keep(move: false);
+            _log.Warning($"Kept every other preference; the original file is copied to '{asidePath}'.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"Kept every other preference; the original file could not be copied aside ({e.Message}).");
         }
     }
 
@@ -295,15 +325,16 @@ public sealed class PreferenceStore
         }
     }
 
+    // The shape of the file as written; reading goes through PreferenceFileReader.
     private sealed class FileContents
     {
-        [JsonPropertyName("ints")]
-        public IDictionary<string, int>? Ints { get; set; } = new Dictionary<string, int>();
+        [JsonPropertyName(PreferenceFileReader.IntsSection)]
+        public required IDictionary<string, int> Ints { get; init; }
 
-        [JsonPropertyName("floats")]
-        public IDictionary<string, float>? Floats { get; set; } = new Dictionary<string, float>();
+        [JsonPropertyName(PreferenceFileReader.FloatsSection)]
+        public required IDictionary<string, float> Floats { get; init; }
 
-        [JsonPropertyName("strings")]
-        public IDictionary<string, string>? Strings { get; set; } = new Dictionary<string, string>();
+        [JsonPropertyName(PreferenceFileReader.StringsSection)]
+        public required IDictionary<string, string> Strings { get; init; }
     }
 }

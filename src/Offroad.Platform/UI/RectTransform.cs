@@ -133,15 +133,29 @@ public sealed class RectTransform : Component
         }
     }
 
-    /// <summary>A screen point in this rectangle's local space (reference pixels from the pivot).</summary>
-    public Vector2 ScreenToLocalPoint(Vector2 screen)
+    /// <summary>
+    /// A screen point in this rectangle's local space (reference pixels from the pivot), through the x-y part of the
+    /// transform only: a z scale of 0, which flat pages use, leaves it defined. False when an x or y scale of 0
+    /// collapses the rectangle, so no point maps back.
+    /// </summary>
+    public bool TryScreenToLocalPoint(Vector2 screen, out Vector2 local)
     {
-        var local = Vector3.Transform(new Vector3(screen, 0f), Transform.WorldToLocalMatrix);
-        return new Vector2(local.X, local.Y);
+        var m = Transform.LocalToWorldMatrix;
+        var plane = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        if (!Matrix3x2.Invert(plane, out var inverse))
+        {
+            local = default;
+            return false;
+        }
+        local = Vector2.Transform(screen, inverse);
+        return true;
     }
 
-    /// <summary>True when the screen point lies inside the rectangle.</summary>
-    public bool ContainsScreenPoint(Vector2 screen) => Rect.Contains(ScreenToLocalPoint(screen));
+    /// <summary>A screen point in this rectangle's local space (reference pixels from the pivot); the origin when the rectangle is collapsed.</summary>
+    public Vector2 ScreenToLocalPoint(Vector2 screen) => TryScreenToLocalPoint(screen, out var local) ? local : Vector2.Zero;
+
+    /// <summary>True when the screen point lies inside the rectangle; a rectangle collapsed to x or y scale 0 contains none.</summary>
+    public bool ContainsScreenPoint(Vector2 screen) => TryScreenToLocalPoint(screen, out var local) && Rect.Contains(local);
 
     /// <summary>Brings the positions of this rectangle and everything under it up to date with their parents' sizes now.</summary>
     public void ForceUpdateRectTransforms()

@@ -7,9 +7,10 @@ namespace Offroad.Platform.UI;
 /// <summary>
 /// The UI of one engine: lays out the canvases, keeps the drawing order and delivers pointer events. Every frame in
 /// the systems' update it fits the canvases to the screen, then turns this frame's touches (the mouse is touch 0)
-/// into down, up, click and drag events for the topmost raycast target under each pointer. Events go to the first
-/// active, enabled handler on the hit object or above it. A press that moves past <see cref="DragThreshold"/> gives
-/// no click. Game code reaches it through <see cref="EventSystem"/> and <see cref="Canvas"/>.
+/// into down, up, click and drag events for the topmost raycast target under each pointer. Down and up go to every
+/// active, enabled handler on the first object, from the hit one upwards, that has one (a press effect hears the
+/// press beside its button); click and drag go to the first such handler alone. A press that moves past
+/// <see cref="DragThreshold"/> gives no click. Game code reaches it through <see cref="EventSystem"/> and <see cref="Canvas"/>.
 /// </summary>
 public sealed class UiSystem : EngineSystem
 {
@@ -169,11 +170,11 @@ public sealed class UiSystem : EngineSystem
         data.PressTarget = hit;
         pointer.IsPressed = true;
         pointer.ClickAllowed = true;
-        pointer.Down = FindHandler<IPointerDownHandler>(hit);
-        pointer.Up = FindHandler<IPointerUpHandler>(hit);
+        FindHandlers<IPointerDownHandler>(hit, pointer.Down);
+        FindHandlers<IPointerUpHandler>(hit, pointer.Up);
         pointer.Click = FindHandler<IPointerClickHandler>(hit);
         pointer.Drag = FindHandler<IDragHandler>(hit);
-        if (pointer.Down is { } down)
+        foreach (var down in pointer.Down)
         {
             Guard(down, "OnPointerDown", c => ((IPointerDownHandler)c).OnPointerDown(data));
         }
@@ -210,9 +211,12 @@ public sealed class UiSystem : EngineSystem
         }
         var data = pointer.Data;
         pointer.IsPressed = false;
-        if (pointer.Up is Component { IsActiveAndEnabled: true } up)
+        foreach (var up in pointer.Up)
         {
-            Guard(up, "OnPointerUp", c => ((IPointerUpHandler)c).OnPointerUp(data));
+            if (up.IsActiveAndEnabled)
+            {
+                Guard(up, "OnPointerUp", c => ((IPointerUpHandler)c).OnPointerUp(data));
+            }
         }
         if (clickAllowed && pointer.ClickAllowed && pointer.Click is Component { IsActiveAndEnabled: true } click
             && FindHandler<IPointerClickHandler>(Raycast(data.Position)?.GameObject) == pointer.Click)
@@ -224,10 +228,29 @@ public sealed class UiSystem : EngineSystem
             Guard(end, "OnEndDrag", c => ((IEndDragHandler)c).OnEndDrag(data));
         }
         data.IsDragging = false;
-        pointer.Down = pointer.Up = pointer.Click = pointer.Drag = null;
+        pointer.Down.Clear();
+        pointer.Up.Clear();
+        pointer.Click = pointer.Drag = null;
     }
 
     private void Guard(Component handler, string what, Action<Component> call) => Engine.Lifecycle.Guard(handler, what, call);
+
+    // Every enabled handler of the first object, from start upwards, that has one.
+    private static void FindHandlers<T>(GameObject? start, List<Component> found) where T : class
+    {
+        found.Clear();
+        for (var t = start?.Transform; t is not null && found.Count == 0; t = t.Parent)
+        {
+            var components = t.GameObject.ComponentList;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T && components[i].IsActiveAndEnabled)
+                {
+                    found.Add(components[i]);
+                }
+            }
+        }
+    }
 
     private static Component? FindHandler<T>(GameObject? start) where T : class
     {
@@ -253,8 +276,8 @@ public sealed class UiSystem : EngineSystem
         public bool IsPressed { get; set; }
         public bool ClickAllowed { get; set; }
         public int SeenFrame { get; set; }
-        public Component? Down { get; set; }
-        public Component? Up { get; set; }
+        public List<Component> Down { get; } = [];
+        public List<Component> Up { get; } = [];
         public Component? Click { get; set; }
         public Component? Drag { get; set; }
     }

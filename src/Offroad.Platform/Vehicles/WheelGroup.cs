@@ -24,6 +24,7 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
     private const float RollingResistance = 0.015f;
 
     private readonly List<WheelCollider> _wheels = [];
+    private readonly BodyVelocity _velocity = new();
     private Rigidbody? _body;
 
     public void Add(WheelCollider wheel) => _wheels.Add(wheel);
@@ -66,35 +67,37 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         // Over n substeps gravity moves a body by (n + 1) / 2n of a whole step's worth; cancel exactly that.
         var substeps = world.World.SubstepCount;
         var gravityShare = (substeps + 1f) / (2f * substeps);
+        var velocity = _velocity;
+        velocity.Begin(body);
         foreach (var wheel in _wheels)
         {
-            Suspend(wheel, host, dynamic, sprungWeight, dt);
+            Suspend(wheel, host, velocity, dynamic, sprungWeight, dt);
         }
-        if (!dynamic)
+        if (dynamic)
         {
-            return;
-        }
-        for (var pass = 0; pass < GripPasses; pass++)
-        {
+            for (var pass = 0; pass < GripPasses; pass++)
+            {
+                foreach (var wheel in _wheels)
+                {
+                    if (wheel.Contact.Grounded)
+                    {
+                        Grip(wheel, body, velocity, gravity, gravityShare, dt);
+                    }
+                }
+            }
             foreach (var wheel in _wheels)
             {
-                if (wheel.Contact.Grounded)
+                ref var s = ref wheel.Contact;
+                if (s.Grounded)
                 {
-                    Grip(wheel, body, gravity, gravityShare, dt);
+                    var v = velocity.PointVelocity(s.Point) - GroundVelocity(s);
+                    s.ForwardSlip = Vector3.Dot(v, s.Forward);
+                    s.SidewaysSlip = Vector3.Dot(v, s.Sideways);
+                    s.RollingSpeed = s.ForwardSlip;
                 }
             }
         }
-        foreach (var wheel in _wheels)
-        {
-            ref var s = ref wheel.Contact;
-            if (s.Grounded)
-            {
-                var v = PointVelocity(body, s.Point) - GroundVelocity(s);
-                s.ForwardSlip = Vector3.Dot(v, s.Forward);
-                s.SidewaysSlip = Vector3.Dot(v, s.Sideways);
-                s.RollingSpeed = s.ForwardSlip;
-            }
-        }
+        velocity.End();
     }
 
     public void AfterStep(float dt)
@@ -105,7 +108,7 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         }
     }
 
-    private static void Suspend(WheelCollider wheel, BodyHost host, bool dynamic, float sprungWeight, float dt)
+    private static void Suspend(WheelCollider wheel, BodyHost host, BodyVelocity velocity, bool dynamic, float sprungWeight, float dt)
     {
         ref var s = ref wheel.Contact;
         var travel = MathF.Max(wheel.SuspensionDistance, 0f);
@@ -139,7 +142,7 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
 
         var body = host.Body;
         var massUp = EffectiveMass(body, s.Point, up);
-        var closing = -Vector3.Dot(PointVelocity(body, s.Point) - GroundVelocity(s), up);
+        var closing = -Vector3.Dot(velocity.PointVelocity(s.Point) - GroundVelocity(s), up);
         var spring = MathF.Max(0f, sprungWeight + (wheel.Spring * (s.Compression - (Mathx.Clamp01(wheel.TargetPosition) * travel))));
         var damperRate = wheel.Damper * (closing > 0f ? 0.7f : 1.3f);
         // The damper may stop the suspension's motion but never reverse it.
@@ -155,7 +158,7 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
                 impulse += left * massUp;
             }
         }
-        ApplyImpulse(body, up * impulse, s.Point);
+        velocity.ApplyImpulse(up * impulse, s.Point);
         PushGround(s, -up * impulse);
         s.Load = impulse / dt * MathF.Max(Vector3.Dot(s.Normal, up), 0f);
 
@@ -174,12 +177,12 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         s.SidewaysImpulse = 0f;
     }
 
-    private static void Grip(WheelCollider wheel, Jitter2.Dynamics.RigidBody body, Vector3 gravity, float gravityShare, float dt)
+    private static void Grip(WheelCollider wheel, Jitter2.Dynamics.RigidBody body, BodyVelocity velocity, Vector3 gravity, float gravityShare, float dt)
     {
         ref var s = ref wheel.Contact;
         // Aim for no creep over the coming step, gravity's pull along the ground included, so a braked car stays parked.
         var along = gravity - (Vector3.Dot(gravity, s.Normal) * s.Normal);
-        var v = PointVelocity(body, s.Point) - GroundVelocity(s) + (along * (dt * gravityShare));
+        var v = velocity.PointVelocity(s.Point) - GroundVelocity(s) + (along * (dt * gravityShare));
 
         // Rolling speed as if the whole drive and the brake so far acted unlimited; the brake works against it.
         var rolling = Vector3.Dot(v, s.Forward) + ((s.DriveImpulse + s.BrakeImpulse - s.ForwardImpulse) / s.MassForward);
@@ -202,8 +205,8 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         var sidewaysDelta = sidewaysTotal - s.SidewaysImpulse;
         s.ForwardImpulse = forwardTotal;
         s.SidewaysImpulse = sidewaysTotal;
-        ApplyImpulse(body, s.Forward * forwardDelta, s.Point);
-        ApplyImpulse(body, s.Sideways * sidewaysDelta, RollPoint(wheel, body, s.Point, s.Up));
+        velocity.ApplyImpulse(s.Forward * forwardDelta, s.Point);
+        velocity.ApplyImpulse(s.Sideways * sidewaysDelta, RollPoint(wheel, body, s.Point, s.Up));
         PushGround(s, -((s.Forward * forwardDelta) + (s.Sideways * sidewaysDelta)));
     }
 
@@ -229,9 +232,6 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         }
     }
 
-    private static Vector3 PointVelocity(Jitter2.Dynamics.RigidBody body, Vector3 point) =>
-        body.Velocity.ToNumerics() + Vector3.Cross(body.AngularVelocity.ToNumerics(), point - body.Position.ToNumerics());
-
     // 1 / m_eff = 1/m + (r × d) · I⁻¹ (r × d)
     private static float EffectiveMass(Jitter2.Dynamics.RigidBody body, Vector3 point, Vector3 direction)
     {
@@ -239,12 +239,5 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         ref var data = ref body.Data;
         var inverse = (1f / body.Mass) + Vector3.Dot(arm, JitterMath.Transform(data.InverseInertiaWorld, arm));
         return inverse > 0f ? 1f / inverse : 0f;
-    }
-
-    private static void ApplyImpulse(Jitter2.Dynamics.RigidBody body, Vector3 impulse, Vector3 point)
-    {
-        var j = impulse.ToJitter();
-        var p = point.ToJitter();
-        body.ApplyImpulse(in j, in p);
     }
 }

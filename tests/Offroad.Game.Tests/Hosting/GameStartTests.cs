@@ -20,4 +20,12 @@ public class GameStartTests
 
         Assert.Equal(1, game.Prefs.GetInt("launches"));
     }
+
+    [Theory]
+    [InlineData("flowF", "flowF")]
+    [InlineData("FLOWF", "flowF")]
+    [InlineData("flowM-cars", "car-showroom")]
+    [InlineData("flowM", null)]
+    [InlineData(null, null)]
+    public void Each_flow_keeps_its_own_store(string? build, string? folder) => Assert.Equal(folder, OffroadGame.StoreFolder(build));
 }

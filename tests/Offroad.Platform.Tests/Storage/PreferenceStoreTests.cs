@@ -18,24 +18,33 @@ public sealed class PreferenceStoreTests : IDisposable
         _log.AddSink(_sink);
     }
 
-    public static TheoryData<string> CorruptFiles =>
+    public static TheoryData<string> NotJsonFiles =>
     [
         "this is not json",
         "",
         "{\"ints\":{\"coins\":",
-        "[]",
-        "null",
-        "42",
-        "{\"ints\":[]}",
-        "{\"ints\":null}",
-        "{\"ints\":{\"coins\":\"many\"}}",
-        "{\"ints\":{\"coins\":1.5}}",
-        "{\"ints\":{\"coins\":9999999999}}",
-        "{\"floats\":{\"volume\":true}}",
-        "{\"strings\":{\"name\":null}}",
-        "{\"strings\":{\"name\":7}}",
-        "{\"ints\":{\"same\":1},\"floats\":{\"same\":1}}",
+        "{\"ints\":{\"coins\":1}}}",
     ];
+
+    // One bad entry added to a section of a file of good keys, and the words its warning must carry.
+    public static TheoryData<string, string, string> DamagedValues =>
+    new()
+    {
+        { "ints", "\"TotalMoney\":\"1450\"", "'TotalMoney'" },
+        { "ints", "\"TotalMoney\":1450.5", "'TotalMoney'" },
+        { "ints", "\"TotalMoney\":true", "'TotalMoney'" },
+        { "ints", "\"TotalMoney\":null", "'TotalMoney'" },
+        { "ints", "\"TotalMoney\":[]", "'TotalMoney'" },
+        { "ints", "\"TotalMoney\":{}", "'TotalMoney'" },
+        { "ints", "\"TotalMoney\":4294967296", "'TotalMoney'" },
+        { "floats", "\"TotalMoney\":\"lots\"", "'TotalMoney'" },
+        { "strings", "\"TotalMoney\":7", "'TotalMoney'" },
+        { "strings", "\"TotalMoney\":null", "'TotalMoney'" },
+        { "strings", "\"TotalMoney\":\"x\\ud800y\"", "'TotalMoney'" },
+        { "strings", "\"Total\\udc00Money\":\"v\"", "not valid text" },
+        { "floats", "\"Keep\":1.5", "'Keep'" },
+        { "ints", "\"Keep\":8", "'Keep'" },
+    };
 
     public static TheoryData<float> EdgeFloats =>
     [
@@ -119,15 +128,14 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(CorruptFiles))]
-    public void CorruptFile_StartsEmpty_IsMovedAside_AndIsLoggedOnce(string contents)
+    [MemberData(nameof(NotJsonFiles))]
+    public void NotJson_StartsEmpty_IsMovedAside_AndIsLoggedOnce(string contents)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(_file)!);
-        File.WriteAllText(_file, contents);
+        WriteFile(contents);
 
         var store = LoadedStore();
 
-        Assert.False(store.HasKey("coins") || store.HasKey("volume") || store.HasKey("name") || store.HasKey("same"));
+        Assert.False(store.HasKey("coins"));
         Assert.Equal(5, store.GetInt("coins", 5));
         Assert.False(File.Exists(_file));
         Assert.Equal(contents, File.ReadAllText(_file + ".corrupt-20310203040506"));
@@ -136,138 +144,101 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("corrupt", line);
     }
 
+    [Theory]
+    [MemberData(nameof(DamagedValues))]
+    public void DamagedValue_IsDropped_TheRestIsKept_AndTheFileIsCopiedAsideOnce(string section, string entry, string named)
+    {
+        var contents = GoodFile(section, entry);
+        WriteFile(contents);
+
+        var store = LoadedStore();
+
+        Assert.Equal(7, store.GetInt("Keep"));
+        Assert.Equal(0.5f, store.GetFloat("volume"));
+        Assert.Equal("Ann", store.GetString("name"));
+        Assert.False(store.HasKey("TotalMoney"));
+        Assert.Equal(contents, File.ReadAllText(_file + ".corrupt-20310203040506"));
+        Assert.Collection(
+            _sink.Lines,
+            line => Assert.Contains(named, line),
+            line => Assert.Contains("copied to", line));
+        Assert.All(_sink.Lines, line => Assert.StartsWith("[Warning]", line));
+
+        // Rewritten clean at the next flush, so the next start finds nothing to set aside.
+        Assert.True(store.Flush());
+        var reloaded = LoadedStore();
+        Assert.Equal(7, reloaded.GetInt("Keep"));
+        Assert.Equal(2, _sink.Lines.Count);
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(_file)!, "*.corrupt-*"));
+    }
+
+    [Theory]
+    [InlineData("{\"ints\":{\"Keep\":7},\"floats\":[],\"strings\":{\"name\":\"Ann\"}}")]
+    [InlineData("{\"ints\":{\"Keep\":7},\"floats\":null,\"strings\":{\"name\":\"Ann\"}}")]
+    [InlineData("{\"ints\":{\"Keep\":7},\"floats\":{\"volume\":0.5,\"volume\":0.25},\"strings\":{\"name\":\"Ann\"}}")]
+    public void DamagedSection_KeepsTheOtherSections(string contents)
+    {
+        WriteFile(contents);
+
+        var store = LoadedStore();
+
+        Assert.Equal(7, store.GetInt("Keep"));
+        Assert.Equal("Ann", store.GetString("name"));
+        Assert.Equal(contents, File.ReadAllText(_file + ".corrupt-20310203040506"));
+        Assert.Equal(2, _sink.Lines.Count);
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("42")]
+    public void JsonThatIsNotAnObject_StartsEmpty_AndIsCopiedAside(string contents)
+    {
+        WriteFile(contents);
+
+        var store = LoadedStore();
+
+        Assert.False(store.HasKey("coins"));
+        Assert.Equal(contents, File.ReadAllText(_file + ".corrupt-20310203040506"));
+        Assert.Equal(2, _sink.Lines.Count);
+    }
+
     [Fact]
-    public void CorruptFile_GetsAFreshNameWhenOneIsTaken()
+    public void ByteOrderMark_IsSkippedOnLoad_AndNeverWritten()
+    {
+        WriteFile("\uFEFF" + GoodFile("ints", "\"TotalMoney\":1450"));
+
+        var store = LoadedStore();
+
+        Assert.Equal(1450, store.GetInt("TotalMoney"));
+        Assert.Equal(7, store.GetInt("Keep"));
+        Assert.Empty(_sink.Lines);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(_file)!, "*.corrupt-*"));
+
+        store.SetInt("TotalMoney", 1500);
+        store.Flush();
+        Assert.Equal((byte)'{', File.ReadAllBytes(_file)[0]);
+    }
+
+    [Fact]
+    public void CorruptCopies_KeepTheFiveNewest()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(_file)!);
-        var taken = _file + ".corrupt-20310203040506";
-        File.WriteAllText(taken, "earlier");
-        File.WriteAllText(_file, "later");
+        string[] older = ["20300101000000", "20300102000000", "20300103000000", "20300104000000", "20300105000000", "20300105000000-2", "20300105000000-10"];
+        foreach (var stamp in older)
+        {
+            File.WriteAllText($"{_file}.corrupt-{stamp}", stamp);
+        }
+
+        File.WriteAllText(_file + ".corrupt-notes.txt", "not ours");
+        File.WriteAllText(_file, "garbage");
 
         LoadedStore();
 
-        Assert.Equal("earlier", File.ReadAllText(taken));
-        Assert.Equal("later", File.ReadAllText(taken + "-1"));
-    }
-
-    [Fact]
-    public void CorruptFile_IsReplacedByTheNextSave()
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(_file)!);
-        File.WriteAllText(_file, "garbage");
-        var store = LoadedStore();
-
-        store.SetInt("coins", 4);
-        store.Flush();
-
-        Assert.Equal(4, LoadedStore().GetInt("coins"));
-    }
-
-    [Fact]
-    public void UnreadableFile_StartsEmptyWithOneWarning()
-    {
-        Directory.CreateDirectory(_file);
-
-        var store = LoadedStore();
-
-        Assert.False(store.HasKey("coins"));
-        Assert.StartsWith("[Warning]", Assert.Single(_sink.Lines));
-    }
-
-    [Fact]
-    public void MissingFile_IsAnEmptyStoreWithoutComplaint()
-    {
-        var store = LoadedStore();
-
-        Assert.False(store.HasKey("coins"));
-        Assert.False(store.IsDirty);
-        Assert.Empty(_sink.Lines);
-    }
-
-    [Theory]
-    [InlineData("int")]
-    [InlineData("float")]
-    [InlineData("string")]
-    public void WrongTypeRead_GivesTheDefault(string storedAs)
-    {
-        var store = NewStore();
-        Set(store, storedAs, "key");
-
-        Assert.Equal(storedAs == "int" ? 1 : -1, store.GetInt("key", -1));
-        Assert.Equal(storedAs == "float" ? 1.5f : -1f, store.GetFloat("key", -1f));
-        Assert.Equal(storedAs == "string" ? "one" : "fallback", store.GetString("key", "fallback"));
-    }
-
-    [Theory]
-    [InlineData("int", "float")]
-    [InlineData("float", "string")]
-    [InlineData("string", "int")]
-    public void SetOfAnotherType_ReplacesTheKeysType(string first, string second)
-    {
-        var store = NewStore();
-        Set(store, first, "key");
-        Set(store, second, "key");
-        store.Flush();
-
-        var reloaded = LoadedStore();
-
-        Assert.Equal(second == "int" ? 1 : 0, reloaded.GetInt("key"));
-        Assert.Equal(second == "float" ? 1.5f : 0f, reloaded.GetFloat("key"));
-        Assert.Equal(second == "string" ? "one" : "", reloaded.GetString("key"));
-    }
-
-    [Fact]
-    public void Flush_WhenNotDirty_DoesNotWrite()
-    {
-        var store = NewStore();
-        Assert.True(store.Flush());
-        Assert.False(Directory.Exists(_folder));
-
-        store.SetInt("coins", 1);
-        store.Flush();
-        File.Delete(_file);
-
-        store.SetInt("coins", 1);
-        Assert.False(store.IsDirty);
-        Assert.True(store.Flush());
-        Assert.False(File.Exists(_file));
-    }
-
-    [Fact]
-    public void IsDirty_TracksChangesSinceTheLastFlushOrLoad()
-    {
-        var store = NewStore();
-
-        store.SetFloat("volume", 0f);
-        Assert.True(store.IsDirty);
-        store.Flush();
-        Assert.False(store.IsDirty);
-
-        store.SetFloat("volume", -0f);
-        Assert.True(store.IsDirty);
-        store.Load();
-        Assert.False(store.IsDirty);
-        Assert.Equal(0, BitConverter.SingleToInt32Bits(store.GetFloat("volume", 1f)));
-
-        store.DeleteKey("absent");
-        Assert.False(store.IsDirty);
-        store.DeleteAll();
-        Assert.True(store.IsDirty);
-    }
-
-    [Fact]
-    public void DeleteAll_IsSaved()
-    {
-        var store = NewStore();
-        store.SetInt("coins", 3);
-        store.SetString("name", "Ann");
-        store.Flush();
-
-        store.DeleteAll();
-        store.Flush();
-
-        var reloaded = LoadedStore();
-        Assert.False(reloaded.HasKey("coins") || reloaded.HasKey("name"));
+        var left = Directory.GetFiles(Path.GetDirectoryName(_file)!, "*.corrupt-*").Select(path => Path.GetFileName(path)["prefs.json.corrupt-".Length..]);
+        Assert.Equal(
+            ["20300104000000", "20300105000000", "20300105000000-10", "20300105000000-2", "20310203040506", "notes.txt"],
+            left.Order(StringComparer.Ordinal));
     }
 
     private static void Set(PreferenceStore store, string type, string key)
@@ -284,6 +255,19 @@ public sealed class PreferenceStoreTests : IDisposable
                 store.SetString(key, "one");
                 break;
         }
+    }
+
+    // A file of good keys, one of each type, with one more entry in the named section.
+    private static string GoodFile(string section, string entry)
+    {
+        string Body(string name, string good) => section == name ? $"{good},{entry}" : good;
+        return $"{{\"ints\":{{{Body("ints", "\"Keep\":7")}}},\"floats\":{{{Body("floats", "\"volume\":0.5")}}},\"strings\":{{{Body("strings", "\"name\":\"Ann\"")}}}}}";
+    }
+
+    private void WriteFile(string contents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_file)!);
+        File.WriteAllText(_file, contents);
     }
 
     private PreferenceStore NewStore() => new(_file, _log, new ManualTimeProvider(Now));

@@ -125,6 +125,69 @@ public sealed class EventSystemTests : IDisposable
         Assert.Equal(["Button"], reported);
     }
 
+    // Flat pages keep z at 0; a collapsed x or y takes no press and hides nothing.
+    [Theory]
+    [InlineData(1f, 1f, 0f, true)]
+    [InlineData(0f, 0f, 0f, false)]
+    [InlineData(0f, 1f, 1f, false)]
+    [InlineData(1f, 0f, 1f, false)]
+    public void Hit_tests_use_the_flat_part_of_the_scale(float x, float y, float z, bool overlayTakesThePress)
+    {
+        var clicks = Clicks(AddButton("Button"));
+        var overlay = AddButton("Overlay");
+        var overlayClicks = Clicks(overlay);
+        overlay.Transform.LocalScale = new Vector3(x, y, z);
+
+        _game.PointerDown(Centre).Step().PointerUp().Step();
+
+        Assert.Equal(overlayTakesThePress ? 1 : 0, overlayClicks.Count);
+        Assert.Equal(overlayTakesThePress ? 0 : 1, clicks.Count);
+    }
+
+    [Fact]
+    public void A_collapsed_page_catches_nothing_anywhere_on_screen()
+    {
+        var page = AddImage("Page");
+        page.Transform.LocalScale = Vector3.Zero;
+        _game.Step();
+
+        foreach (var point in (Vector2[])[Centre, new(0f, 0f), new(1279f, 719f), new(640f, 10f)])
+        {
+            Assert.Null(_game.Engine.GetSystem<UiSystem>().Raycast(point));
+        }
+    }
+
+    [Fact]
+    public void Press_and_release_reach_every_handler_on_the_pressed_object_but_not_its_parent_and_the_click_goes_to_one()
+    {
+        var button = AddButton("Button");
+        var clicks = Clicks(button);
+        var effect = button.GameObject.AddComponent<PressRecorder>();
+        var parentEffect = _canvas.GameObject.AddComponent<PressRecorder>();
+        var downs = 0;
+        button.OnDown.AddListener(() => downs++);
+
+        _game.PointerDown(Centre).Step().PointerUp().Step();
+
+        Assert.Equal(1, downs);
+        Assert.Equal((1, 1), (effect.Downs, effect.Ups));
+        Assert.Equal((0, 0), (parentEffect.Downs, parentEffect.Ups));
+        Assert.Single(clicks);
+    }
+
+    [Fact]
+    public void Debug_labels_and_boxes_are_kept_for_the_frame_that_drew_them()
+    {
+        var drawer = new GameObject("Debug").AddComponent<DebugDrawer>();
+        _game.Step();
+
+        Assert.Equal([DebugGuiKind.Label, DebugGuiKind.Box], DebugGui.Items.Select(i => i.Kind));
+        Assert.Equal("hello", DebugGui.Items[0].Text);
+        drawer.Enabled = false;
+        _game.Step();
+        Assert.Empty(DebugGui.Items);
+    }
+
     private Button AddButton(string name, Transform? parent = null)
     {
         var rect = RectTransform.Create(name, parent ?? _canvas.Transform).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 80f));
@@ -140,5 +203,24 @@ public sealed class EventSystemTests : IDisposable
         var clicks = new List<int>();
         button.OnClick.AddListener(() => clicks.Add(1));
         return clicks;
+    }
+
+    private sealed class PressRecorder : Component, IPointerDownHandler, IPointerUpHandler
+    {
+        public int Downs { get; private set; }
+        public int Ups { get; private set; }
+
+        public void OnPointerDown(PointerEventData pointer) => Downs++;
+
+        public void OnPointerUp(PointerEventData pointer) => Ups++;
+    }
+
+    private sealed class DebugDrawer : Component
+    {
+        protected override void LateUpdate()
+        {
+            DebugGui.Label(new Rect(10f, 10f, 200f, 100f), "hello");
+            DebugGui.Box(new Rect(0f, 0f, 50f, 50f), Matrix3x2.Identity);
+        }
     }
 }

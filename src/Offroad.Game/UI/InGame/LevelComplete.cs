@@ -57,12 +57,9 @@ public sealed class LevelComplete : Component
         SetLabel(levelScore, score);
         SetLabel(levelBonus, LevelBonus);
         SetLabel(totalScore, score + LevelBonus);
-        var money = Prefs.GetInt(PrefKeys.TotalMoney, 0) + score + LevelBonus;
-        Prefs.SetInt(PrefKeys.TotalMoney, money);
+        var money = StoredCount.AddTo(PrefKeys.TotalMoney, StoredCount.Add(score, LevelBonus));
         SetLabel(totalCash, money);
-        // The running score grows by the whole balance each time; saturate rather than wrap over a long play.
-        var running = (long)Prefs.GetInt(TotalScoreKey, 0) + money;
-        Prefs.SetInt(TotalScoreKey, (int)Math.Min(running, int.MaxValue));
+        StoredCount.AddTo(TotalScoreKey, money);
     }
 
     /// <summary>Next: the menu, opened on the level strip.</summary>

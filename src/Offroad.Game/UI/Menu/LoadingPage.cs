@@ -54,6 +54,13 @@ public sealed class LoadingPage : Component
         }
     }
 
+    /// <summary>Flow F's hand-over: <paramref name="target"/> becomes the scene to load and the loading scene opens at the end of the frame.</summary>
+    public static void HandOver(string target)
+    {
+        StaticVariables.str_SceneToLoad = target;
+        SceneManager.LoadScene(SceneName);
+    }
+
     /// <summary>Starts the load of the target and waits for it.</summary>
     public void RequestToLoadNextScene() => StartCoroutine(ieRequestToLoadNextScene());
 

@@ -66,7 +66,8 @@ public sealed class MenuManager : Component
         Prefs.SetString(PrefKeys.ZarnUnlocked(0), PrefKeys.True);
         Screen.NeverSleep = true;
         SoundManager._instance?.PlayMusic(0);
-        if (Prefs.GetInt(PrefKeys.UnlockedLevels, 0) == 0)
+        // Below 1 can only come from a damaged or wrapped store; level 1 is always open.
+        if (Prefs.GetInt(PrefKeys.UnlockedLevels, 0) < 1)
         {
             Prefs.SetInt(PrefKeys.UnlockedLevels, 1);
         }

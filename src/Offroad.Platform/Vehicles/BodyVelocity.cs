@@ -1,0 +1,66 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Offroad.Platform.Physics;
+
+namespace Offroad.Platform.Vehicles;
+
+/// <summary>
+/// A body's velocities gathered over one step's wheel passes and written back once. On a body with continuous
+/// collision every velocity write refreshes its broad-phase proxies, so dozens of wheel impulses written one by one
+/// cost dozens of tree updates; gathered, they cost one. The arithmetic is the library's own impulse, step for step,
+/// so the result is the same to the bit.
+/// </summary>
+internal sealed class BodyVelocity
+{
+    // Impulses this small are skipped, as the library's own impulse does.
+    private const float NegligibleSquared = 1e-16f;
+
+    private RigidBody? _body;
+    private JVector _linear;
+    private JVector _angular;
+    private bool _pushed;
+
+    /// <summary>Starts gathering on <paramref name="body"/> from its current velocities.</summary>
+    public void Begin(RigidBody body)
+    {
+        _body = body;
+        _linear = body.Velocity;
+        _angular = body.AngularVelocity;
+        _pushed = false;
+    }
+
+    /// <summary>The velocity of the body's material at a world point, with the impulses gathered so far.</summary>
+    public Vector3 PointVelocity(Vector3 point) =>
+        _linear.ToNumerics() + Vector3.Cross(_angular.ToNumerics(), point - _body!.Position.ToNumerics());
+
+    /// <summary>Adds an impulse at a world point.</summary>
+    public void ApplyImpulse(Vector3 impulse, Vector3 point)
+    {
+        var j = impulse.ToJitter();
+        if (j.LengthSquared() < NegligibleSquared)
+        {
+            return;
+        }
+        ref var data = ref _body!.Data;
+        var p = point.ToJitter();
+        JVector.Subtract(p, data.Position, out var arm);
+        JVector.Cross(arm, j, out var torque);
+        _linear += JVector.Multiply(j, data.InverseMassVector);
+        _angular += JVector.Transform(torque, data.InverseInertiaWorld);
+        _pushed = true;
+    }
+
+    /// <summary>Writes the gathered velocities to the body (and wakes it, as each impulse would have).</summary>
+    public void End()
+    {
+        var body = _body!;
+        _body = null;
+        if (!_pushed)
+        {
+            return;
+        }
+        body.Velocity = _linear;
+        body.AngularVelocity = _angular;
+        body.SetActivationState(true);
+    }
+}
