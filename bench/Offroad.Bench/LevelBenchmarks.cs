@@ -1,9 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Offroad.Content;
-using Offroad.Content.Scenes;
-using Offroad.Game.State;
-using Offroad.Platform.Core;
-using Offroad.Platform.Hosting;
+using Offroad.Bench.Floors;
 
 namespace Offroad.Bench;
 
@@ -18,16 +14,7 @@ public class LevelBenchmarks
     public int Level { get; set; }
 
     [GlobalSetup]
-    public void Setup()
-    {
-        _bench = new BenchHost(OffroadGame.Create(), OffroadGame.FlowMBuild);
-        var host = _bench.Host;
-        host.Engine.Prefs.SetInt(PrefKeys.SelectedLevel, Level);
-        host.Start(InGameScene.Name);
-        host.Engine.Input.SetAxisOverride("Vertical", 1f);
-        host.Engine.Input.SetAxisOverride("Horizontal", 0.1f);
-        host.Step(120);
-    }
+    public void Setup() => _bench = SteadyScenes.Level(Level);
 
     [Benchmark(OperationsPerInvoke = Frames)]
     public void Frame() => _bench!.Host.Step(Frames);

@@ -1,4 +1,11 @@
 using BenchmarkDotNet.Running;
+using Offroad.Bench.Floors;
+
+if (args is ["--floors", ..])
+{
+    FloorReport.Run(Console.Out);
+    return;
+}
 
 // Every benchmark class in this assembly; pick with --filter, e.g. --filter *CoreLoop*.
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -10,6 +10,11 @@ public static class ExecutionOrderTable
 {
     /// <summary>Fills <paramref name="order"/>.</summary>
     public static void Configure(ExecutionOrder order) => order
+        // The vehicle holder is live before either level interface selects a vehicle through it, and the on-screen
+        // controls apply the stored scheme before flow F's level interface sets it again.
+        .Set<InGameCarHandler>(-50)
+        .Set<MobileControlsPanel>(-45)
+        .Set<InGameUIHandler>(-40)
         // The HUD shows the chosen vehicle before the level manager looks it up.
         .Set<InGameUiManager>(-20)
         .Set<GameManager>(-10)

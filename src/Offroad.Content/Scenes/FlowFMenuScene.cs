@@ -85,7 +85,7 @@ public static class FlowFMenuScene
         play.Transform.GetChild(0).Find("Label")!.GameObject.GetComponent<Text>()!.FontSize = 48f;
         play.Transform.GetChild(0).Find("Icon")!.GameObject.AddComponent<ButtonHighLightScript>();
         pages.Button(page, page.Transform, "Settings", "SETTINGS", FlowFPages.Bottom, new Vector2(-330f, 44f), new Vector2(250f, 84f), Palette.PanelLight, Palette.Panel, MenuIcons.Gear());
-        pages.Button(page, page.Transform, "Rate", "RATE", FlowFPages.Bottom, new Vector2(0f, 44f), new Vector2(250f, 84f), Palette.Coral, Palette.CoralDark, MenuIcons.StarIcon());
+        pages.Button(page, page.Transform, "Rate", "RATE", FlowFPages.Bottom, new Vector2(0f, 44f), new Vector2(250f, 84f), Palette.Coral, Palette.CoralDark, MenuIcons.Star());
         var more = pages.Button(page, page.Transform, "MoreGames", "MORE", FlowFPages.Bottom, new Vector2(330f, 44f), new Vector2(250f, 84f), Palette.Teal, Palette.TealDark, MenuIcons.Grid());
         more.OnClick.AddPersistentListener(HvGlobals.MoreGame);
 

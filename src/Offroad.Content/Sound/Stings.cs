@@ -35,6 +35,29 @@ internal static class Stings
         return 0.7f * body + 0.25f * rattle;
     });
 
+    /// <summary>Two seconds of soft, dark hiss that loops without a seam, for rain.</summary>
+    public static AudioClip RainLoop()
+    {
+        // Two one-pole low-passes of white noise; the loop starts from the filters' settled state, so it has no click.
+        var (low, lower) = (0f, 0f);
+        for (var i = 0; i < 2000; i++)
+        {
+            (low, lower) = Filter(Noise(i / (float)ClipSynth.SampleRate, 3), low, lower);
+        }
+        return Make("rain-loop", 2f, t =>
+        {
+            (low, lower) = Filter(Noise(t, 5), low, lower);
+            return 0.5f * lower + 0.08f * Noise(t, 9) * MathF.Max(0f, Noise(t * 0.001f, 11));
+        });
+    }
+
+    private static (float Low, float Lower) Filter(float input, float low, float lower)
+    {
+        low += 0.18f * (input - low);
+        lower += 0.25f * (low - lower);
+        return (low, lower);
+    }
+
     private static AudioClip Make(string name, float seconds, Func<float, float> wave)
     {
         var samples = new float[(int)(seconds * ClipSynth.SampleRate)];

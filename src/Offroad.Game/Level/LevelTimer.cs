@@ -1,4 +1,3 @@
-using System.Globalization;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
 using Offroad.Platform.UI;
@@ -27,6 +26,7 @@ public sealed class LevelTimer : Component
             Minutes = level.levelMinutes;
             Seconds = level.levelSeconds;
         }
+        ClockLabels.Prepare((int)Minutes);
         InvokeRepeating(nameof(CountDown), 0f, 1f);
     }
 
@@ -60,8 +60,7 @@ public sealed class LevelTimer : Component
         {
             return;
         }
-        var separator = Seconds < 10f ? ":0" : ":";
-        timerTxt.Value = Format(Minutes) + separator + Format(Seconds);
+        timerTxt.Value = ClockLabels.Get(Minutes, Seconds);
     }
 
     public void StopTimer()
@@ -71,6 +70,4 @@ public sealed class LevelTimer : Component
     }
 
     public void MinusMinute() => Minutes -= 1f;
-
-    private static string Format(float value) => value.ToString(CultureInfo.InvariantCulture);
 }

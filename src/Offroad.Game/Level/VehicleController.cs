@@ -46,12 +46,21 @@ public sealed class VehicleController : Component
 
     public bool isStartAirtime;
 
+    private readonly List<WheelCollider> _wheels = [];
+    private bool _airborne;
+
     private static bool IsPlaying => StaticVariables.mGameState == eGameState.GamePlay;
+
+    /// <summary>
+    /// The chase camera, looked up again while none was found: in flow F's level it stays hidden until the walk-in.
+    /// </summary>
+    public CameraSmoothFollow? ChaseCamera => _camScript ??= GameObject.FindWithTag(GameCameraTag)?.GetComponent<CameraSmoothFollow>();
 
     protected override void Start()
     {
-        _camScript = GameObject.FindWithTag(GameCameraTag)?.GetComponent<CameraSmoothFollow>();
+        _ = ChaseCamera;
         _scr = GetComponent<VehiclePhysics>();
+        GameObject.GetComponentsInChildren(_wheels);
         topCharacters?.SetActive(StaticVariables.iCurrentLevel is 2 or 5);
         Invoke(nameof(PlaceOnCheckPoint), 0.01f);
     }
@@ -65,6 +74,18 @@ public sealed class VehicleController : Component
         }
         Transform.LocalPosition = checkPoint.Transform.LocalPosition;
         Transform.EulerAngles = checkPoint.Transform.EulerAngles;
+    }
+
+    // The wheels are ray casts, so a clean landing touches nothing: the first step with a wheel on the ground after
+    // steps with none counts as the contact that ends an airtime.
+    protected override void FixedUpdate()
+    {
+        var grounded = _wheels.Exists(static wheel => wheel.IsGrounded);
+        if (grounded && _airborne && IsPlaying)
+        {
+            OnContactDuringPlay();
+        }
+        _airborne = _wheels.Count > 0 && !grounded;
     }
 
     protected override void Update()
@@ -153,7 +174,7 @@ public sealed class VehicleController : Component
         }
         else if (Has("CircelExit"))
         {
-            _camScript?.ChangeModeOfCamera(CameraSmoothFollow.eCameraMode.MoveCamera, null);
+            ChaseCamera?.ChangeModeOfCamera(CameraSmoothFollow.eCameraMode.MoveCamera, null);
             Preset(1);
             isSpeedChanged = true;
             Tune(p => Boost(p, 300f, 0.5f));
@@ -259,6 +280,12 @@ public sealed class VehicleController : Component
                 body.Velocity = velocity * -0.5f;
             }
         }
+        OnContactDuringPlay();
+    }
+
+    /// <summary>A contact in play: ends a running airtime once it has lasted 0.1 s, else plays the hit sound after a jump entry.</summary>
+    private void OnContactDuringPlay()
+    {
         if (Val > 0.1f && isStartAirtime)
         {
             isStartAirtime = false;
@@ -283,7 +310,7 @@ public sealed class VehicleController : Component
     }
 
     private void Preset(int index, float addDistance = 0f, float addHeight = 0f) =>
-        _camScript?.ApplyPreset(_cameraVal, index, addDistance, addHeight);
+        ChaseCamera?.ApplyPreset(_cameraVal, index, addDistance, addHeight);
 
     private void Tune(Action<VehiclePhysics> change)
     {

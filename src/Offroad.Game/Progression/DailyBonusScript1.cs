@@ -9,8 +9,9 @@ namespace Offroad.Game.Progression;
 
 /// <summary>
 /// Flow M's daily bonus: on the scene's first frame it works out from the UTC day whether a bonus is due. If none is,
-/// the player goes straight back to the menu; if one is, the coins of the streak day are paid at once and the claim
-/// button waits on the day's tile. Seven days in a row give vehicle 10; every later day pays 700.
+/// the player goes straight back to the menu; if one is, the coins of the streak day are paid and the day is recorded at
+/// once, so leaving without claiming cannot pay the day twice, and the claim button waits on the day's tile to play the
+/// claim. Seven days in a row give vehicle 10; every later day pays 700.
 /// </summary>
 public sealed class DailyBonusScript1 : Component
 {
@@ -24,7 +25,7 @@ public sealed class DailyBonusScript1 : Component
     public const string ValueToAddKey = "ValueToAdd";
     public const string CanPlayDailyChallengeKey = "CanPlayDailyChallenge";
 
-    /// <summary>Store key of the UTC day number (days since 1 January of year 1) of the last claim; it carries the streak across months and years.</summary>
+    /// <summary>Store key of the UTC day number (days since 1 January of year 1) of the last paid day; it carries the streak across months and years.</summary>
     public const string LastClaimDayKey = "LastBonusClaimDay";
 
     /// <summary>The claim button's argument.</summary>
@@ -73,6 +74,9 @@ public sealed class DailyBonusScript1 : Component
 
     private int _today;
 
+    // This visit paid a day whose claim has not been played yet.
+    private bool _claimPending;
+
     private static bool IsDue => Prefs.GetInt(CallTheDailyBonusKey, 0) == 1;
 
     /// <summary>The UTC day number of <paramref name="time"/>: consecutive calendar days differ by one, across months and years.</summary>
@@ -91,15 +95,18 @@ public sealed class DailyBonusScript1 : Component
         }
         PayAndLayOut(Prefs.GetInt(CurrentDayCountKey, 0));
         Prefs.SetInt(CanPlayDailyChallengeKey, 1);
+        ClaimBtnAction();
+        _claimPending = true;
     }
 
-    /// <summary>The claim button: marks the day's tile and records the claim at once.</summary>
+    /// <summary>The claim button: marks the day's tile; the day was paid and recorded when the scene started.</summary>
     public void DailyFunction(string Button)
     {
-        if (Button != ClaimButton || !IsDue)
+        if (Button != ClaimButton || !_claimPending)
         {
             return;
         }
+        _claimPending = false;
         var day = Prefs.GetInt(CurrentDayCountKey, 0);
         RightMarkObj?.GameObject.SetActive(true);
         // Day 8 and later mark the first tile, as the layout has always done.
@@ -109,15 +116,10 @@ public sealed class DailyBonusScript1 : Component
             RightMarkObj.Transform.LocalPosition = TickPositions[TileOf(day)];
         }
         Particle?.SetActive(true);
-        if (day >= VehicleDay)
-        {
-            Prefs.SetString(PrefKeys.ZarnUnlocked(RewardVehicle), PrefKeys.True);
-        }
-        ClaimBtnAction();
         Invoke(nameof(SettleClaim), ClaimSettleDelay);
     }
 
-    /// <summary>Records the claim: the next bonus is due on the next UTC day.</summary>
+    /// <summary>Records today as paid: the next bonus is due on the next UTC day, and a revisit today goes back to the menu.</summary>
     public void ClaimBtnAction()
     {
         Prefs.SetInt(PreviousValueKey, Prefs.GetInt(DifferentDateKey, 0) + 1);
@@ -143,9 +145,10 @@ public sealed class DailyBonusScript1 : Component
         {
             Prefs.SetInt(TotalDaysKey, dayOfMonth);
         }
-        // With a recorded claim the difference counts calendar days, so a new month or year keeps the streak's arithmetic.
+        // With a recorded day the difference counts calendar days, so a new month or year keeps the streak's arithmetic.
+        // A recorded day after today (a clock once set forward, a damaged store) breaks the streak instead of blocking it.
         var different = Prefs.HasKey(LastClaimDayKey)
-            ? previous - 1 + (_today - Prefs.GetInt(LastClaimDayKey, _today))
+            ? DaysSinceTheStreakStart(previous, (long)_today - Prefs.GetInt(LastClaimDayKey, _today))
             : dayOfMonth - Prefs.GetInt(TotalDaysKey, 0);
         Prefs.SetInt(DifferentDateKey, different);
         if (different == previous)
@@ -158,6 +161,12 @@ public sealed class DailyBonusScript1 : Component
             Prefs.SetInt(CurrentDayCountKey, 1);
             Prefs.SetInt(CallTheDailyBonusKey, 1);
         }
+    }
+
+    private static int DaysSinceTheStreakStart(int previous, long daysSincePaid)
+    {
+        var different = daysSincePaid < 0 ? (long)previous + 1 : (long)previous - 1 + daysSincePaid;
+        return (int)Math.Clamp(different, int.MinValue, int.MaxValue);
     }
 
     // The month keys are kept as they always were written; nothing reads them now.

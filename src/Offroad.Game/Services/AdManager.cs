@@ -2,6 +2,7 @@ using System.Collections;
 using Offroad.Game.State;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
+using Offroad.Platform.Services.Http;
 using Offroad.Platform.Storage;
 
 namespace Offroad.Game.Services;
@@ -16,6 +17,9 @@ public sealed class AdManager : Component
 {
     /// <summary>Scaled seconds the start-up waits behind its overlay before the menu when no menu-ad image is set.</summary>
     public const float MenuWaitWithoutAd = 8f;
+
+    /// <summary>Scaled seconds from a rating or a share to its coins pop-up.</summary>
+    public const float PopUpRewardDelay = 2f;
 
     /// <summary>The build index of the menu scene.</summary>
     public const int MenuBuildIndex = 1;
@@ -91,7 +95,7 @@ public sealed class AdManager : Component
     public string MenuAdUrl = string.Empty;
     public string AllCommonUrl = string.Empty;
     public string ExitLink = string.Empty;
-    public List<Sprite> MgImgList = [];
+    public List<Sprite?> MgImgList = [];
     public List<string> MgImgLinkList = [];
     public List<string> MgLinkToList = [];
 
@@ -284,8 +288,8 @@ public sealed class AdManager : Component
 
     public void ShowToast(string msg) => WebViewController.instance?.ShowToastMsg(msg);
 
-    /// <summary>The network check of the exit page; this build never reports a network.</summary>
-    public bool isWifi_OR_Data_Availble() => false;
+    /// <summary>The network check; the desktop and headless hosts never report a network (only tests turn it on).</summary>
+    public bool isWifi_OR_Data_Availble() => Engine.Current.GetSystem<HttpServices>().IsNetworkAvailable;
 
     public bool CheckAndDisplayPopUp(int LvlNo) => false;
 

@@ -17,7 +17,8 @@ internal sealed class DelayedCalls(Engine engine)
     {
         public required Component Owner;
         public required string Name;
-        public required Action Call;
+        // Shaped for the lifecycle's guard and made once, so a repeating call allocates nothing when it runs.
+        public required Action<Component> Call;
         public double Due;
         public float RepeatRate;
         public bool Cancelled;
@@ -35,11 +36,12 @@ internal sealed class DelayedCalls(Engine engine)
             engine.Log.Error($"{owner.GetType().Name} has no parameterless method '{methodName}' to call.");
             return;
         }
+        var call = method.CreateDelegate<Action>(owner);
         _entries.Add(new Entry
         {
             Owner = owner,
             Name = methodName,
-            Call = method.CreateDelegate<Action>(owner),
+            Call = _ => call(),
             Due = engine.Time.ScaledTime + Math.Max(0f, delay),
             RepeatRate = repeatRate,
         });
@@ -97,7 +99,7 @@ internal sealed class DelayedCalls(Engine engine)
             {
                 entry.Cancelled = true;
             }
-            engine.Lifecycle.Guard(entry.Owner, entry.Name, _ => entry.Call());
+            engine.Lifecycle.Guard(entry.Owner, entry.Name, entry.Call);
         }
         _due.Clear();
         _entries.RemoveAll(static e => e.Cancelled || e.Owner.IsDestroyed);

@@ -49,7 +49,9 @@ public class DailyBonusTests
         { "first visit, then the same day", ["2025-03-20+", "2025-03-20"], [100, ToMenu] },
         { "next day", ["2025-03-20+", "2025-03-21"], [100, 200] },
         { "a skipped day restarts", ["2025-03-20+", "2025-03-23"], [100, 100] },
-        { "an unclaimed day pays again", ["2025-03-20", "2025-03-20"], [100, 200] },
+        { "a second visit the same day pays nothing, claimed or not", ["2025-03-20", "2025-03-20", "2025-03-20+", "2025-03-20"], [100, ToMenu, ToMenu, ToMenu] },
+        { "an unclaimed day still counts for the streak", ["2025-03-20", "2025-03-21"], [100, 200] },
+        { "a skipped day restarts before any claim", ["2025-03-20", "2025-03-22", "2025-03-25", "2025-04-02"], [100, 100, 100, 100] },
         { "across a month", ["2025-03-31+", "2025-04-01"], [100, 200] },
         { "across a year", ["2025-12-31+", "2026-01-01"], [100, 200] },
         { "a year later is no next day", ["2025-03-20+", "2026-03-20"], [100, 100] },
@@ -68,6 +70,26 @@ public class DailyBonusTests
         using var game = Fresh();
 
         Assert.Equal(paid, Visit(game, visits));
+    }
+
+    [Theory]
+    [InlineData("2100-01-01")]
+    [InlineData("2025-03-21")]
+    [InlineData(null)]
+    public void ALastPaidDayAfterToday_BreaksTheStreak_AndDayOneIsDue(string? lastPaid)
+    {
+        var day = lastPaid is null
+            ? int.MinValue
+            : DateOnly.ParseExact(lastPaid, "yyyy-MM-dd", CultureInfo.InvariantCulture).DayNumber;
+        using var game = MenuGame.Start(seed: h =>
+        {
+            h.Prefs.SetInt(DailyBonusScript1.LastClaimDayKey, day);
+            h.Prefs.SetInt(DailyBonusScript1.PreviousValueKey, 4);
+            h.Prefs.SetInt(DailyBonusScript1.DifferentDateKey, 3);
+            h.Prefs.SetInt(DailyBonusScript1.CurrentDayCountKey, 4);
+        });
+
+        Assert.Equal([100, 200, ToMenu], Visit(game, "2025-03-20", "2025-03-21", "2025-03-21"));
     }
 
     [Fact]

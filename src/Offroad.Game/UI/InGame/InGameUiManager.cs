@@ -144,22 +144,7 @@ public sealed class InGameUiManager : Component
     public void ChangeControls() => script_MobileControls?.ChangeControls();
 
     /// <summary>The control button shows the scheme it would switch to.</summary>
-    public void ChangeImage()
-    {
-        if (mImg_btnControl is null)
-        {
-            return;
-        }
-        switch (StaticVariables.mControlState)
-        {
-            case eCONTROLS.Steering:
-                mImg_btnControl.Sprite = msprite_Button;
-                break;
-            case eCONTROLS.Button:
-                mImg_btnControl.Sprite = msprite_Steering;
-                break;
-        }
-    }
+    public void ChangeImage() => ControlIcon.Show(mImg_btnControl, msprite_Steering, msprite_Button);
 
     private void SetPageAnimated(int index, bool shown)
     {

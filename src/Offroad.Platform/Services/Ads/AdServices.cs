@@ -5,13 +5,15 @@ using Offroad.Platform.Services.Settings;
 namespace Offroad.Platform.Services.Ads;
 
 /// <summary>
-/// The running engine's two ad networks and its ad rolls. Both networks default to the desktop's
-/// <see cref="SimulatedAdProvider"/>; tests and hosts set others (fakes) before the game first reads them.
+/// The running engine's two ad networks, its mediation network and its ad rolls. Both networks default to the desktop's
+/// <see cref="SimulatedAdProvider"/>, the mediation network to one that nothing initialises; tests and hosts set others
+/// (fakes) before the game first reads them.
 /// </summary>
 public sealed class AdServices : EngineSystem
 {
     private IMobileAdsClient? _mobileAds;
     private IVideoAdService? _videoAds;
+    private IMediationClient? _mediation;
     private RandomSource? _rolls;
     private int _rollSeed;
 
@@ -27,6 +29,13 @@ public sealed class AdServices : EngineSystem
     {
         get => _videoAds ??= Engine.GetSystem<SimulatedAdProvider>().VideoAds;
         set => _videoAds = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>The ads-mediation network. Default: one that is never initialised, so never ready.</summary>
+    public IMediationClient Mediation
+    {
+        get => _mediation ??= new UninitializedMediationClient(Engine.Log);
+        set => _mediation = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     /// <summary>

@@ -24,6 +24,9 @@ public sealed record AdSettings
     /// <summary>The video-ad service's game id (key "ads.videoAdGameId").</summary>
     public string VideoAdGameId { get; init; } = "1000001";
 
+    /// <summary>The mediation network's app key (key "ads.mediationAppKey").</summary>
+    public string MediationAppKey { get; init; } = "sim-mediation-0000000021";
+
     /// <summary>How the desktop's simulated ads behave (key "ads.mode": normal, always-fail, never-reward). Default: normal.</summary>
     public SimulatedAdMode SimulatedMode { get; init; }
 

@@ -47,4 +47,19 @@ public class AdServicesTests
         Assert.NotEqual(Rolls(new AdSettings { RollSeed = 7 }), Rolls(new AdSettings { RollSeed = 8 }));
         Assert.All(Rolls(new AdSettings()), roll => Assert.InRange(roll, 0, 99));
     }
+
+    [Fact]
+    public void Mediation_IsNeverReady_AndRefusesALoadWithOneLogLine()
+    {
+        using var ads = new AdsWorld();
+        var mediation = ads.Engine.GetSystem<AdServices>().Mediation;
+        var before = ads.World.Logs.Lines.Count;
+
+        mediation.LoadInterstitial();
+
+        Assert.False(mediation.IsInterstitialReady);
+        Assert.False(mediation.IsRewardedVideoAvailable);
+        Assert.Equal(before + 1, ads.World.Logs.Lines.Count);
+        Assert.Contains("not initialised", ads.World.Logs.Lines[^1], StringComparison.Ordinal);
+    }
 }

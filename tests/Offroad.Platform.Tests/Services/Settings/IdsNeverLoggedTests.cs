@@ -42,6 +42,7 @@ public class IdsNeverLoggedTests
             InterstitialUnitId = $"{Secret}-3",
             RewardedVideoUnitId = $"{Secret}-4",
             VideoAdGameId = $"{Secret}-5",
+            MediationAppKey = $"{Secret}-6",
         };
 
         var printed = new GameSettings { Ads = ads }.ToString();

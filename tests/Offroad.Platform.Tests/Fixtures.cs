@@ -1,0 +1,7 @@
+namespace Offroad.Platform.Tests;
+
+/// <summary>The files under Fixtures/, copied beside the tests.</summary>
+internal static class Fixtures
+{
+    public static byte[] Bytes(string name) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", name));
+}
