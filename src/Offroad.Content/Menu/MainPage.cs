@@ -1,4 +1,5 @@
 using Offroad.Content.Vehicles;
+using Offroad.Game.Services;
 using Offroad.Game.UI.Menu;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
@@ -7,7 +8,7 @@ using MenuIndex = Offroad.Game.UI.Menu.Menu;
 
 namespace Offroad.Content.Menu;
 
-/// <summary>The menu's main page: the game's name, the coin balance, play, daily bonus and settings, and the privacy link.</summary>
+/// <summary>The menu's main page: the game's name, the coin balance, play, daily bonus and settings, and the privacy, rate and more-games links.</summary>
 internal static class MainPage
 {
     public static GameObject Build(MenuWidgets ui, Transform canvas, MenuManager menu)
@@ -33,6 +34,17 @@ internal static class MainPage
         var privacy = kit.Button("Privacy", page, Vector2.Zero, new Vector2(24f, 20f), new Vector2(200f, 44f), "PRIVACY POLICY", Palette.Shade.WithAlpha(0.85f), Palette.Shade);
         privacy.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 16f;
         privacy.OnClick.AddPersistentListener(menu.ShowPrivacyPolicy);
+
+        // The handler attaches its own click, and only while the game is not rated yet.
+        var rate = kit.Button("RateBtn", page, Vector2.Zero, new Vector2(236f, 20f), new Vector2(160f, 44f), "RATE US", Palette.Accent, Palette.AccentDark);
+        rate.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 16f;
+        rate.GameObject.AddComponent<RateBtnHandler>();
+
+        var moreGames = kit.Button("MoreGamesBtn", page, Vector2.Zero, new Vector2(408f, 20f), new Vector2(180f, 44f), "MORE GAMES", Palette.Teal, Palette.TealDark);
+        var caption = moreGames.GetComponentInChildren<Text>(includeInactive: true)!;
+        caption.FontSize = 16f;
+        caption.GameObject.AddComponent<UpdateMoregamesCount>();
+        moreGames.OnClick.AddPersistentListener(moreGames.GameObject.AddComponent<MoreGamesBtn>().moreGames);
 
         NamePlate(ui, page, VehicleCatalog.All[^1]);
         return page.GameObject;

@@ -2,7 +2,7 @@ using Offroad.Platform.Rendering;
 
 namespace Offroad.Content.Menu;
 
-/// <summary>The menu's pictures, drawn in code from distance fields: a padlock, a coin, switch looks, arrows and a gift.</summary>
+/// <summary>The menu's pictures, drawn in code from distance fields: a padlock, a coin, switch looks, arrows, a gift and a star.</summary>
 internal static class MenuIcons
 {
     private const int Size = 96;
@@ -83,6 +83,9 @@ internal static class MenuIcons
         return color.WithAlpha(Coverage(shape));
     });
 
+    /// <summary>A white five-pointed star, for tinting.</summary>
+    public static Sprite Star() => Draw(Size, Size, p => Color.White.WithAlpha(Coverage(Star(new Vector2(p.X - 0.5f, p.Y - 0.47f), 0.48f, 0.2f))));
+
     private static Sprite Draw(int width, int height, Func<Vector2, Color> shade)
     {
         var texture = Texture.Generate(width, height, shade);
@@ -105,14 +108,16 @@ internal static class MenuIcons
         return Vector2.Distance(p, a + ab * t);
     }
 
-    // A five-pointed star by its outer and inner radius: negative inside.
+    // A five-pointed star with straight edges, by its outer and inner radius, one point towards +y: negative inside.
     private static float Star(Vector2 p, float outer, float inner)
     {
-        var angle = MathF.Atan2(p.X, p.Y);
         var sector = MathF.Tau / 5f;
-        var a = ((angle % sector) + sector) % sector - sector / 2f;
-        var r = p.Length();
-        var t = MathF.Abs(a) / (sector / 2f);
-        return r - (inner + (outer - inner) * (1f - t));
+        var half = sector / 2f;
+        var angle = MathF.Atan2(p.X, p.Y);
+        var a = MathF.Abs(((angle % sector) + sector) % sector - half);
+        var theta = half - a;
+        // Where the ray at theta meets the edge from the point (outer, 0) to the notch (inner, half).
+        var edge = outer * inner * MathF.Sin(half) / (inner * MathF.Sin(half - theta) + outer * MathF.Sin(theta));
+        return p.Length() - edge;
     }
 }
