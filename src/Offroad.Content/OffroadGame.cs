@@ -44,6 +44,7 @@ public static class OffroadGame
             Title = Title,
             DefaultBuild = FlowMBuild,
             ConfigureExecutionOrder = ExecutionOrderTable.Configure,
+            QualityLevels = QualityLevels.All,
         }
         .AddBuild(FlowMBuild, () => FlowM(MenuPageScene.Build))
         .AddBuild(FlowMCarSelectionBuild, () => FlowM(MenuPageScene.BuildWithCarSelection))

@@ -9,7 +9,8 @@ namespace Offroad.Desktop;
 
 /// <summary>
 /// Draws the loaded scenes: every enabled camera by depth (sky, lit meshes with fog, then particles), each with its
-/// own clip planes and per-layer cull distances, then the UI on top.
+/// own clip planes and per-layer cull distances, then the UI on top. The quality level in force scales the 3D view's
+/// pixels, the draw distances and the particles drawn, and may leave out the detail layers.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
@@ -27,6 +28,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private Light? _sun;
     private Atmosphere? _atmosphere;
     private Raylib_cs.Material _material;
+    private RenderTexture2D _scaledView;
+    private QualityLevel _quality = QualityLevel.Full;
     private readonly Texture2D _white;
     private readonly Texture2D _puff;
 
@@ -45,15 +48,56 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw(Engine engine)
     {
         Collect(engine);
+        _quality = engine.GetSystem<QualitySystem>().Current;
         Raylib.BeginDrawing();
+        var scaled = BeginScaledView();
         Raylib.ClearBackground(MeshCache.ToRay(_cameras.Count > 0 ? _cameras[0].BackgroundColor : GameColor.Black));
         foreach (var camera in _cameras)
         {
             DrawCamera(camera);
         }
+        if (scaled)
+        {
+            EndScaledView();
+        }
         _ui.Draw(engine.GetSystem<UiSystem>());
         Raylib.EndDrawing();
     }
+
+    // Below full scale the 3D view is drawn into a smaller texture and stretched over the window.
+    private bool BeginScaledView()
+    {
+        var scale = Math.Clamp(_quality.RenderScale, 0.25f, 1f);
+        if (scale >= 1f)
+        {
+            return false;
+        }
+        var width = Math.Max(1, (int)(Raylib.GetScreenWidth() * scale));
+        var height = Math.Max(1, (int)(Raylib.GetScreenHeight() * scale));
+        if (_scaledView.Texture.Width != width || _scaledView.Texture.Height != height)
+        {
+            if (_scaledView.Id != 0)
+            {
+                Raylib.UnloadRenderTexture(_scaledView);
+            }
+            _scaledView = Raylib.LoadRenderTexture(width, height);
+        }
+        Raylib.BeginTextureMode(_scaledView);
+        return true;
+    }
+
+    private void EndScaledView()
+    {
+        Raylib.EndTextureMode();
+        var texture = _scaledView.Texture;
+        var source = new Rectangle(0f, 0f, texture.Width, -texture.Height);
+        var target = new Rectangle(0f, 0f, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.DrawTexturePro(texture, source, target, Vector2.Zero, 0f, Raylib_cs.Color.White);
+    }
+
+    // The quality level's reach: its draw-distance factor on the camera's limits, and its detail layers.
+    private bool Sees(GameCamera camera, int layer, float distance) =>
+        _quality.DrawsLayer(layer) && camera.Sees(layer, distance / MathF.Max(_quality.DrawDistance, 0.01f));
 
     private void Collect(Engine engine)
     {
@@ -111,7 +155,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Projection = CameraProjection.Perspective,
         };
         ClearView(camera);
-        Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane);
+        Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane * MathF.Max(_quality.DrawDistance, 0.01f));
         _shader.SetLighting(LightFor(camera), view.Position);
         Raylib.BeginMode3D(view);
         _transparent.Clear();
@@ -120,7 +164,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var center = renderer.Transform.TransformPoint(renderer.Mesh!.BoundsCenter);
             var distance = Vector3.Distance(eye, center);
-            if (!camera.Sees(renderer.GameObject.Layer, distance - renderer.Mesh.BoundsExtents.Length() * MaxScale(renderer.Transform)))
+            if (!Sees(camera, renderer.GameObject.Layer, distance - renderer.Mesh.BoundsExtents.Length() * MaxScale(renderer.Transform)))
             {
                 continue;
             }
@@ -152,8 +196,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             return;
         }
         // The horizon falls where a level look through the camera meets the screen; the sky deepens above it.
-        var width = Raylib.GetScreenWidth();
-        var height = Raylib.GetScreenHeight();
+        var width = Rlgl.GetFramebufferWidth();
+        var height = Rlgl.GetFramebufferHeight();
         var flat = camera.Transform.Forward with { Y = 0f };
         var horizon = flat.LengthSquared() < 1e-6f ? 0.5f : camera.WorldToViewportPoint(camera.Transform.Position + Vector3.Normalize(flat) * 1000f).Y;
         var horizonY = (int)Math.Clamp((1f - horizon) * height, -height, 2f * height);
@@ -196,11 +240,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
+        var share = Math.Clamp(_quality.ParticleShare, 0f, 1f);
         foreach (var system in _particles)
         {
+            var quota = 0f;
             foreach (ref readonly var particle in system.Particles)
             {
-                if (camera.Sees(system.GameObject.Layer, Vector3.Distance(camera.Transform.Position, particle.Position)))
+                // An even share of each system's particles: every particle adds its share, one is drawn per whole.
+                quota += share;
+                if (quota < 1f)
+                {
+                    continue;
+                }
+                quota -= 1f;
+                if (Sees(camera, system.GameObject.Layer, Vector3.Distance(camera.Transform.Position, particle.Position)))
                 {
                     Raylib.DrawBillboard(view, _puff, SpaceConversion.ToRender(particle.Position), system.SizeOf(particle), MeshCache.ToRay(system.ColorOf(particle)));
                 }
@@ -218,6 +271,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        if (_scaledView.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(_scaledView);
+        }
         _meshes.Dispose();
         _textures.Dispose();
         _shader.Dispose();

@@ -15,6 +15,7 @@ internal static class TestScene
             Title = "test",
             DefaultBuild = "test",
             ConfigureExecutionOrder = Offroad.Game.ExecutionOrderTable.Configure,
+            QualityLevels = Offroad.Content.QualityLevels.All,
         }.AddBuild("test", () => new BuildList().Add(Name, build).Add("Loading", _ => { }).Add("Other", _ => { }));
         var harness = new GameHarness(game);
         seed?.Invoke(harness);

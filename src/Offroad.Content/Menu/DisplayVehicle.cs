@@ -9,9 +9,11 @@ namespace Offroad.Content.Menu;
 internal static class DisplayVehicle
 {
     /// <summary>Vehicle <paramref name="index"/> of <see cref="VehicleCatalog.All"/> under <paramref name="parent"/>, scaled to a common length.</summary>
-    public static GameObject Build(int index, Transform parent)
+    public static GameObject Build(int index, Transform parent) => Build(VehicleCatalog.All[index], index, parent);
+
+    /// <summary><paramref name="spec"/>, vehicle <paramref name="index"/> of its list, under <paramref name="parent"/>, scaled to a common length.</summary>
+    public static GameObject Build(VehicleProfile spec, int index, Transform parent)
     {
-        var spec = VehicleCatalog.All[index];
         var model = VehicleModel.Build(spec);
         var root = new GameObject($"Display{index} {spec.Name}", parent);
         // Small and long vehicles alike fill the turntable.

@@ -2,6 +2,7 @@ using Offroad.Content.Levels;
 using Offroad.Content.Scenery;
 using Offroad.Content.Vehicles;
 using Offroad.Game.Level;
+using Offroad.Game.Level.Cameras;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
 
@@ -9,7 +10,8 @@ namespace Offroad.Content.Scenes;
 
 /// <summary>
 /// Flow M's level scene: the ground, the twenty courses (all hidden; the level manager shows the chosen one), the twelve
-/// vehicles (all hidden; the HUD shows the chosen one), the chase camera and the HUD with its pages.
+/// vehicles (all hidden; the HUD shows the chosen one), the chase camera with short cull distances for the small props,
+/// the quality choice, the rain of the rainy levels and the HUD with its pages.
 /// </summary>
 public static class InGameScene
 {
@@ -38,6 +40,8 @@ public static class InGameScene
 
         var chase = ChaseCamera();
         game._camScript = chase;
+        new GameObject("Quality").AddComponent<QualitySettingsInGame>();
+        new GameObject("ThemeManager").AddComponent<ThemeManager>().rain = Rain.Build(chase.Transform);
         InGameHud.Build(game, chase);
         Sound.SceneSound.Level();
     }
@@ -49,6 +53,7 @@ public static class InGameScene
         var view = camera.AddComponent<Camera>();
         view.FarClipPlane = 1500f;
         view.FieldOfView = 60f;
+        camera.AddComponent<CameraRenderingScript>();
         var chase = camera.AddComponent<CameraSmoothFollow>();
         // The follow view turns and rises within about a third of a second, so corners stay readable.
         chase.rotationDamping = 3f;

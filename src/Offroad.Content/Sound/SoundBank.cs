@@ -15,6 +15,7 @@ internal static class SoundBank
     private static readonly Lazy<AudioClip> s_failed = new(ClipSynth.FailSting);
     private static readonly Lazy<AudioClip> s_click = new(ClipSynth.Click);
     private static readonly Lazy<AudioClip> s_pickup = new(ClipSynth.Chime);
+    private static readonly Lazy<AudioClip> s_rain = new(Stings.RainLoop);
     private static readonly Lazy<AudioClip[]> s_hits = new(() => [Stings.Thud(0), Stings.Thud(1)]);
 
     public static AudioClip MenuMusic => s_menuMusic.Value;
@@ -25,4 +26,5 @@ internal static class SoundBank
     public static AudioClip Click => s_click.Value;
     public static AudioClip Pickup => s_pickup.Value;
     public static IReadOnlyList<AudioClip> Hits => s_hits.Value;
+    public static AudioClip Rain => s_rain.Value;
 }

@@ -2,7 +2,7 @@ using Offroad.Platform.Audio;
 
 namespace Offroad.Content.Sound;
 
-/// <summary>The few sounds the engine's synthesiser has no recipe for: a winning fanfare, a body-panel thud and a scream.</summary>
+/// <summary>The few sounds the engine's synthesiser has no recipe for: a winning fanfare, a body-panel thud, a scream and rain.</summary>
 internal static class Stings
 {
     /// <summary>A rising major arpeggio that rings out on a held chord, for a completed level.</summary>
@@ -45,6 +45,29 @@ internal static class Stings
         var envelope = MathF.Min(1f, t * 30f) * MathF.Exp(-t * 2.5f);
         return 0.3f * envelope * voice;
     });
+
+    /// <summary>Two seconds of soft, dark hiss that loops without a seam, for rain.</summary>
+    public static AudioClip RainLoop()
+    {
+        // Two one-pole low-passes of white noise; the loop starts from the filters' settled state, so it has no click.
+        var (low, lower) = (0f, 0f);
+        for (var i = 0; i < 2000; i++)
+        {
+            (low, lower) = Filter(Noise(i / (float)ClipSynth.SampleRate, 3), low, lower);
+        }
+        return Make("rain-loop", 2f, t =>
+        {
+            (low, lower) = Filter(Noise(t, 5), low, lower);
+            return 0.5f * lower + 0.08f * Noise(t, 9) * MathF.Max(0f, Noise(t * 0.001f, 11));
+        });
+    }
+
+    private static (float Low, float Lower) Filter(float input, float low, float lower)
+    {
+        low += 0.18f * (input - low);
+        lower += 0.25f * (low - lower);
+        return (low, lower);
+    }
 
     private static AudioClip Make(string name, float seconds, Func<float, float> wave)
     {

@@ -13,9 +13,11 @@ public static class VehicleFactory
     private const float Suspension = 0.3f;
 
     /// <summary>Vehicle <paramref name="index"/> of <see cref="VehicleCatalog.All"/>, hidden, under <paramref name="parent"/>.</summary>
-    public static GameObject Build(int index, Transform parent)
+    public static GameObject Build(int index, Transform parent) => Build(VehicleCatalog.All[index], index, parent);
+
+    /// <summary><paramref name="spec"/>, vehicle <paramref name="index"/> of its list (such as <see cref="GarageFleet.All"/>), hidden, under <paramref name="parent"/>.</summary>
+    public static GameObject Build(VehicleProfile spec, int index, Transform parent)
     {
-        var spec = VehicleCatalog.All[index];
         var model = VehicleModel.Build(spec);
         var root = new GameObject($"Vehicle{index} {spec.Name}", parent) { Tag = CarTrigger.PlayerTag, Layer = GameLayers.Vehicle };
         root.SetActive(false);

@@ -1,3 +1,4 @@
+using Offroad.Game.Level.Cameras;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
 using Offroad.Platform.Tweening;
@@ -151,16 +152,7 @@ public sealed class CameraSmoothFollow : Component
         }
     }
 
-    private void FollowFromBehind(float dt)
-    {
-        var wantedYaw = target!.EulerAngles.Y;
-        var wantedHeight = target.Position.Y + height;
-        var yaw = Mathx.LerpAngle(Transform.EulerAngles.Y, wantedYaw, rotationDamping * dt);
-        var currentHeight = Mathx.Lerp(Transform.Position.Y, wantedHeight, heightDamping * dt);
-        var behind = target.Position - Vector3.Transform(Vector3.UnitZ, Mathx.Euler(0f, yaw, 0f)) * distance;
-        Transform.Position = behind with { Y = currentHeight };
-        Transform.LookAt(target.Position);
-    }
+    private void FollowFromBehind(float dt) => FollowBehind.Step(Transform, target!, distance, height, rotationDamping, heightDamping, dt);
 
     private void ViewFromOnTop()
     {

@@ -5,15 +5,16 @@ using Offroad.Platform.UI;
 
 namespace Offroad.Game.Progression;
 
-/// <summary>A coin label that follows flow F's balance wherever it is placed.</summary>
+/// <summary>A coin label that follows flow F's balance wherever it is placed, rewritten only when the balance changes.</summary>
 public sealed class UpdateCoinCount : Component
 {
+    /// <summary>The label.</summary>
     public Text? _CoinText;
 
-    /// <summary>The balance last shown; -1 is never a balance, so the first frame always writes the label.</summary>
+    /// <summary>The balance last shown; -1 is never a balance, so the first frame always writes.</summary>
     public int currentCoinVal = -1;
 
-    /// <summary>Writes the balance at once.</summary>
+    /// <summary>Writes the label at once, changed or not.</summary>
     public void OnAwake() => Show(StaticVariables.iTotalCoins);
 
     protected override void Update()

@@ -8,6 +8,13 @@ public sealed class LCMoreGames : Component
     /// <summary>The live more-games strip; none yet.</summary>
     public static LCMoreGames? instance;
 
+    /// <summary>The tiles have their pictures.</summary>
+    public bool IsCreatedMGList;
+
+    public void CreateMGList(int count)
+    {
+    }
+
     public void Open()
     {
     }

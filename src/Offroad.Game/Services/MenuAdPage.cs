@@ -11,4 +11,8 @@ public sealed class MenuAdPage : Component
     public void Open()
     {
     }
+
+    public void SetMenuAdTexture()
+    {
+    }
 }

@@ -1,3 +1,4 @@
+using Offroad.Platform.Rendering;
 using Offroad.Platform.Services;
 
 namespace Offroad.Platform.Core;
@@ -10,6 +11,9 @@ public sealed class EngineOptions
 
     /// <summary>The order between component types.</summary>
     public ExecutionOrder ExecutionOrder { get; init; } = new();
+
+    /// <summary>The project's quality levels, lowest first. Default: none (a single full level).</summary>
+    public IReadOnlyList<QualityLevel> QualityLevels { get; init; } = [];
 
     /// <summary>Real time since launch and the date and time. Default: the system's clock.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;

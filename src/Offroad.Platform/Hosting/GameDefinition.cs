@@ -1,4 +1,5 @@
 using Offroad.Platform.Core;
+using Offroad.Platform.Rendering;
 
 namespace Offroad.Platform.Hosting;
 
@@ -15,6 +16,9 @@ public sealed class GameDefinition
 
     /// <summary>The build a host starts when none is named.</summary>
     public required string DefaultBuild { get; init; }
+
+    /// <summary>The project's quality levels, lowest first, for every engine of the game. Default: none (a single full level).</summary>
+    public IReadOnlyList<QualityLevel> QualityLevels { get; init; } = [];
 
     /// <summary>The names of the builds.</summary>
     public IEnumerable<string> BuildNames => _builds.Keys;

@@ -22,6 +22,7 @@ public sealed class HeadlessHost : IDisposable
         {
             BuildList = game.CreateBuild(options.Build ?? game.DefaultBuild),
             ExecutionOrder = game.CreateExecutionOrder(),
+            QualityLevels = game.QualityLevels,
             Clock = Clock,
             DataDirectory = options.DataDirectory,
             Log = options.Log,

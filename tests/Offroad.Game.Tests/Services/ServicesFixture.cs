@@ -5,6 +5,8 @@ using Offroad.Platform.Core;
 using Offroad.Platform.Hosting;
 using Offroad.Platform.Services.Ads;
 using Offroad.Platform.Services.Ads.Testing;
+using Offroad.Platform.Services.Push;
+using Offroad.Platform.Services.Push.Testing;
 using Offroad.Platform.Services.Settings;
 
 namespace Offroad.Game.Tests.Services;
@@ -18,7 +20,7 @@ internal sealed class ServicesFixture : IDisposable
     public const string MenuScene = "MenuPage";
     public const string LevelScene = "Level";
 
-    public ServicesFixture(bool welcomed = true, SceneBuilder? level = null)
+    public ServicesFixture(bool welcomed = true, SceneBuilder? level = null, SceneBuilder? startUp = null)
     {
         var game = new GameDefinition
         {
@@ -26,7 +28,7 @@ internal sealed class ServicesFixture : IDisposable
             DefaultBuild = "test",
             ConfigureExecutionOrder = ExecutionOrderTable.Configure,
         }.AddBuild("test", () => new BuildList()
-            .Add(StartUpScene.Name, StartUpScene.Build)
+            .Add(StartUpScene.Name, startUp ?? StartUpScene.Build)
             .Add(MenuScene, _ => { })
             .Add(LevelScene, level ?? (_ => { })));
         Game = new GameHarness(game);
@@ -42,6 +44,8 @@ internal sealed class ServicesFixture : IDisposable
     public FakeMobileAdsClient Network { get; private set; } = null!;
 
     public FakeVideoAdService VideoAds { get; private set; } = null!;
+
+    public RecordingPushClient Push { get; private set; } = null!;
 
     public AdmobScript Ads => AdmobScript.Instance ?? throw new InvalidOperationException("No ad service.");
 
@@ -96,6 +100,8 @@ internal sealed class ServicesFixture : IDisposable
         VideoAds = new FakeVideoAdService(Game.Engine.MainThread);
         ads.MobileAds = Network;
         ads.VideoAds = VideoAds;
+        Push = new RecordingPushClient();
+        Game.Engine.GetSystem<PushServices>().Client = Push;
         Game.Engine.GetSystem<SettingsSystem>().Settings = new GameSettings { Ads = new AdSettings { FixedRoll = 0 } };
     }
 

@@ -15,6 +15,9 @@ public sealed record GameSettings
     /// <summary>The game's store ids.</summary>
     public StoreSettings Store { get; init; } = new();
 
+    /// <summary>What the game assumes of the machine.</summary>
+    public DeviceSettings Device { get; init; } = new();
+
     /// <summary>
     /// These settings with each "key=value" of <paramref name="pairs"/> applied in order. A pair that is malformed,
     /// names no setting or holds a value the setting cannot take is skipped with a warning that names the key only.

@@ -24,6 +24,7 @@ internal static class SettingKeys
         OptionalInt("ads.rollSeed", int.MinValue, int.MaxValue, s => s.Ads.RollSeed, (s, v) => s with { Ads = s.Ads with { RollSeed = v } }),
         Id("store.packageId", s => s.Store.PackageId, (s, v) => s with { Store = s.Store with { PackageId = v } }),
         Id("store.developerAccount", s => s.Store.DeveloperAccount, (s, v) => s with { Store = s.Store with { DeveloperAccount = v } }),
+        Int("device.graphicsMemoryMB", 1, int.MaxValue, s => s.Device.GraphicsMemoryMB, (s, v) => s with { Device = s.Device with { GraphicsMemoryMB = v } }),
     ];
 
     /// <summary>The setting of <paramref name="key"/>, whatever its letter case, or null.</summary>
@@ -42,6 +43,10 @@ internal static class SettingKeys
     // Ids and names: any text but blank.
     private static SettingKey Id(string name, Func<GameSettings, string> read, Func<GameSettings, string, GameSettings> apply) =>
         new(name, s => JsonValue.Create(read(s)), (s, text) => string.IsNullOrWhiteSpace(text) ? null : apply(s, text.Trim()));
+
+    private static SettingKey Int(string name, int min, int max, Func<GameSettings, int> read, Func<GameSettings, int, GameSettings> apply) =>
+        new(name, s => JsonValue.Create(read(s)), (s, text) =>
+            int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value >= min && value <= max ? apply(s, value) : null);
 
     // Empty text (or a JSON null) unsets the value.
     private static SettingKey OptionalInt(string name, int min, int max, Func<GameSettings, int?> read, Func<GameSettings, int?, GameSettings> apply) =>
