@@ -24,12 +24,12 @@ internal static class InGameSampleScene
 
     private static void LevelComplete(SampleBench bench)
     {
-        var (page, panel) = bench.PopUp(nameof(LevelCompleteSample), new Vector2(620f, 360f), "LEVEL COMPLETE");
+        var (page, panel) = bench.PopUp(nameof(LevelCompleteSample), new Vector2(780f, 380f), "LEVEL COMPLETE");
         var popUp = page.AddComponent<LevelCompleteSample>();
         popUp.PopUp = panel.GameObject;
-        popUp.CoinsTxt = Services.PopUpFrame.Line(bench.Kit, panel, "CoinsTxt", new Vector2(0f, 50f), new Vector2(560f, 60f), string.Empty, 40f, Palette.Accent, bold: true);
-        popUp.DoubleRewardBtn = Row(bench, panel, 0f, ("WatchVideoDoubleReward", popUp.WatchVideoDoubleReward, true))[0];
-        Row(bench, panel, -70f, ("Close", popUp.Close, false), ("RetryBtnClick", popUp.RetryBtnClick, false), ("NextBtnClick", popUp.NextBtnClick, true));
+        popUp.CoinsTxt = Services.PopUpFrame.Line(bench.Kit, panel, "CoinsTxt", new Vector2(0f, 64f), new Vector2(700f, 60f), string.Empty, 44f, Palette.Accent, bold: true);
+        popUp.DoubleRewardBtn = bench.Button(panel.Transform, new Vector2(0.5f), new Vector2(0f, -14f), new Vector2(320f, 56f), "WatchVideoDoubleReward", popUp.WatchVideoDoubleReward, accent: true).GameObject;
+        Row(bench, panel, -104f, ("Close", popUp.Close, false), ("RetryBtnClick", popUp.RetryBtnClick, false), ("NextBtnClick", popUp.NextBtnClick, true));
     }
 
     private static void LevelFailed(SampleBench bench)
