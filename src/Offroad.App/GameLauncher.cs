@@ -22,14 +22,14 @@ internal static class GameLauncher
         if (!game.BuildNames.Contains(build, StringComparer.OrdinalIgnoreCase))
         {
             Console.Error.WriteLine($"Unknown build '{build}'. Builds: {string.Join(", ", game.BuildNames)}.");
-            return 2;
+            return CommandLineRunner.Refused;
         }
         var buildList = game.CreateBuild(build);
         var firstScene = settings.Scene is null ? 0 : buildList.IndexOf(settings.Scene);
         if (firstScene < 0)
         {
             Console.Error.WriteLine($"Scene '{settings.Scene}' is not in build '{build}'. Its scenes: {string.Join(", ", buildList.Names)}.");
-            return 2;
+            return CommandLineRunner.Refused;
         }
         return settings.Headless ? RunHeadless(game, build, firstScene, settings) : RunWindow(game, buildList, firstScene, settings);
     }
@@ -39,7 +39,7 @@ internal static class GameLauncher
         if (settings.Frames is not { } frames)
         {
             Console.Error.WriteLine("--headless needs --frames N.");
-            return 2;
+            return CommandLineRunner.Refused;
         }
         using var log = LaunchLog.Open(settings);
         using var host = new HeadlessHost(game, new HeadlessOptions { DataDirectory = settings.DataDirectory, Build = build, Log = log.Logger });

@@ -6,4 +6,4 @@ var options = new ProgramOptions();
 var root = new RootCommand(HelpText.Describe(OffroadGame.Create()));
 options.AddTo(root);
 root.SetAction(parse => GameLauncher.Run(options.Read(parse)));
-return root.Parse(args).Invoke();
+return CommandLineRunner.Run(root, args, Console.Error);

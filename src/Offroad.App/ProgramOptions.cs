@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Offroad.Content;
+using Offroad.Content.Levels;
 
 namespace Offroad.App;
 
@@ -22,6 +23,13 @@ internal sealed class ProgramOptions
     };
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Show every log line on the console, not only warnings and errors (the log file always has them all)." };
     private readonly Option<int?> _benchDraw = new("--bench-draw") { HelpName = "N", Description = "Measure uncapped frames per second of a drawing-heavy scene over this many frames, drawn and not drawn." };
+
+    public ProgramOptions()
+    {
+        // A level or frame count outside its range used to run an endless empty level or nothing at all.
+        _level.CustomParser = result => WholeNumberParser.Parse(result, 1, CourseDesigns.All.Count);
+        _frames.CustomParser = result => WholeNumberParser.Parse(result, 1, int.MaxValue);
+    }
 
     public void AddTo(RootCommand command)
     {

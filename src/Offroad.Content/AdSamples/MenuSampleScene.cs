@@ -31,6 +31,19 @@ internal static class MenuSampleScene
         bench.Add("FBLoginClick", menu.FBLoginClick);
         bench.Add("FBShareClick", menu.FBShareClick);
 
+        bench.Add("RateClicked", null).GameObject.AddComponent<RateBtnHandler>();
+        bench.Add("ShowSharePopUp", () => AdManager.instance?.ShowSharePopUp());
+        bench.Add("ShowSocialBtns", () => AdManager.instance?.ShowSocialBtns());
+        bench.Add("FBLike", null).GameObject.AddComponent<FBLikeHandler>();
+        bench.Add("FacebookShare", null).GameObject.AddComponent<FBShareHandler>();
+        bench.Add("TwitterFollow", null).GameObject.AddComponent<TwitterFollowHandler>();
+        bench.Add("InstagramFollow", null).GameObject.AddComponent<InstagramFollowHandler>();
+        bench.Add("YoutubeSubscribe", null).GameObject.AddComponent<YoutubeSubscribeHandler>();
+        bench.Add("ShowAchievements", null).GameObject.AddComponent<ShowAchHandler>();
+        bench.Add("ShowLeaderBoards", null).GameObject.AddComponent<ShowLBHandler>();
+        var subscribe = bench.Add("SubscribeClick", null);
+        subscribe.OnClick.AddPersistentListener(subscribe.GameObject.AddComponent<subscribeButton>().SubscribeClick);
+
         VideoAdPanel(bench);
     }
 

@@ -48,8 +48,11 @@ internal sealed class SampleBench
         return Kit.Label("Text", rect.Transform, value, fontSize, TextAnchor.MiddleLeft, color, bold);
     }
 
-    /// <summary>The next button of the grid, captioned <paramref name="caption"/>, calling <paramref name="onClick"/>.</summary>
-    public Button Add(string caption, Action onClick, bool accent = false)
+    /// <summary>
+    /// The next button of the grid, captioned <paramref name="caption"/>, calling <paramref name="onClick"/> (null: a
+    /// component on the button attaches its own click).
+    /// </summary>
+    public Button Add(string caption, Action? onClick, bool accent = false)
     {
         var column = _buttons % _columns;
         var row = _buttons / _columns;
@@ -59,13 +62,16 @@ internal sealed class SampleBench
     }
 
     /// <summary>A button of its own at <paramref name="position"/> from <paramref name="anchor"/> of <paramref name="parent"/>.</summary>
-    public Button Button(Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, Action onClick, bool accent = false)
+    public Button Button(Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, Action? onClick, bool accent = false)
     {
         var button = accent
             ? Kit.Button(caption, parent, anchor, position, size, caption, Palette.Accent, Palette.AccentDark)
             : Kit.Button(caption, parent, anchor, position, size, caption, Palette.Teal, Palette.TealDark);
         button.GetComponentInChildren<Text>()!.FontSize = CaptionSize;
-        button.OnClick.AddPersistentListener(onClick);
+        if (onClick is not null)
+        {
+            button.OnClick.AddPersistentListener(onClick);
+        }
         return button;
     }
 

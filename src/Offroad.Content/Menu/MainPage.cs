@@ -1,4 +1,5 @@
 using Offroad.Content.Vehicles;
+using Offroad.Game.Services;
 using Offroad.Game.UI.Menu;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
@@ -7,7 +8,7 @@ using MenuIndex = Offroad.Game.UI.Menu.Menu;
 
 namespace Offroad.Content.Menu;
 
-/// <summary>The menu's main page: the game's name, the coin balance, play, daily bonus and settings, and the privacy link.</summary>
+/// <summary>The menu's main page: the game's name, the coin balance, play, daily bonus and settings, and the privacy, rate and more-games links.</summary>
 internal static class MainPage
 {
     public static GameObject Build(MenuWidgets ui, Transform canvas, MenuManager menu)
@@ -34,6 +35,17 @@ internal static class MainPage
         privacy.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 16f;
         privacy.OnClick.AddPersistentListener(menu.ShowPrivacyPolicy);
 
+        // The handler attaches its own click, and only while the game is not rated yet.
+        var rate = kit.Button("RateBtn", page, Vector2.Zero, new Vector2(236f, 20f), new Vector2(160f, 44f), "RATE US", Palette.Accent, Palette.AccentDark);
+        rate.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 16f;
+        rate.GameObject.AddComponent<RateBtnHandler>();
+
+        var moreGames = kit.Button("MoreGamesBtn", page, Vector2.Zero, new Vector2(408f, 20f), new Vector2(180f, 44f), "MORE GAMES", Palette.Teal, Palette.TealDark);
+        var caption = moreGames.GetComponentInChildren<Text>(includeInactive: true)!;
+        caption.FontSize = 16f;
+        caption.GameObject.AddComponent<UpdateMoregamesCount>();
+        moreGames.OnClick.AddPersistentListener(moreGames.GameObject.AddComponent<MoreGamesBtn>().moreGames);
+
         NamePlate(ui, page, VehicleCatalog.All[^1]);
         return page.GameObject;
     }
@@ -52,9 +64,15 @@ internal static class MainPage
 
     private static void NamePlate(MenuWidgets ui, Transform page, VehicleProfile vehicle)
     {
-        var plate = ui.Kit.Pill("VehiclePlate", page, new Vector2(1f, 0f), new Vector2(-24f, 20f), new Vector2(300f, 64f), Palette.Shade.WithAlpha(0.85f));
-        ui.Caption("Caption", plate.Transform, "DREAM RIDE", new Vector2(0f, 14f), new Vector2(260f, 20f), 14f, Palette.Muted);
-        ui.Caption("Name", plate.Transform, vehicle.Name.ToUpperInvariant(), new Vector2(0f, -8f), new Vector2(260f, 30f), 24f, Palette.Accent);
+        // Plain ringed text, not a pill: a pill on this menu is a button, and this plate only tells.
+        var plate = RectTransform.Create("VehiclePlate", page).Place(new Vector2(1f, 0f), new Vector2(-24f, 20f), new Vector2(300f, 64f));
+        var caption = ui.Caption("Caption", plate.Transform, "DREAM RIDE", new Vector2(0f, 14f), new Vector2(260f, 20f), 15f, Palette.Cream, alignment: TextAnchor.MiddleRight);
+        var name = ui.Caption("Name", plate.Transform, vehicle.Name.ToUpperInvariant(), new Vector2(0f, -10f), new Vector2(260f, 30f), 26f, Palette.Accent, alignment: TextAnchor.MiddleRight);
+        foreach (var text in new[] { caption, name })
+        {
+            text.RaycastTarget = false;
+            text.GameObject.AddComponent<Outline>().Color = Palette.Ink.WithAlpha(0.85f);
+        }
     }
 
     /// <summary>The privacy pop-up over every page, hidden until asked for.</summary>

@@ -2,7 +2,7 @@ using Offroad.Platform.Rendering;
 
 namespace Offroad.Content.Menu;
 
-/// <summary>The menu's pictures, drawn in code from distance fields: a padlock, a coin, switch looks, arrows and a gift.</summary>
+/// <summary>The menu's pictures, drawn in code from distance fields: a padlock, a coin, switch looks, arrows, a gift and a star.</summary>
 internal static class MenuIcons
 {
     private const int Size = 96;
@@ -18,20 +18,24 @@ internal static class MenuIcons
         return Color.White.WithAlpha(Coverage(shape));
     });
 
-    /// <summary>A card's locked look for a card of <paramref name="size"/>: a dark veil with rounded corners and a padlock in the middle.</summary>
-    public static Sprite LockedCover(Vector2 size)
+    /// <summary>
+    /// A card's locked look for a card of <paramref name="size"/>: a dark veil with rounded corners and a padlock of
+    /// <paramref name="lockSize"/> centred at <paramref name="lockCentre"/> (card pixels from the card's centre, y up).
+    /// </summary>
+    public static Sprite LockedCover(Vector2 size, Vector2 lockCentre, float lockSize)
     {
         var width = (int)(size.X / 2f);
         var height = (int)(size.Y / 2f);
         var aspect = size.Y / size.X;
         var padlock = Lock().Texture;
+        var side = lockSize / size.X;
+        var corner = new Vector2(0.5f, aspect / 2f) + (lockCentre / size.X) - new Vector2(side / 2f);
         return new Sprite(Texture.Generate(width, height, uv =>
         {
             var p = new Vector2(uv.X, uv.Y * aspect);
             var veil = Box(p, new Vector2(0.5f, aspect / 2f), new Vector2(0.5f, aspect / 2f), 0.05f);
-            var veilColor = Palette.Shade.WithAlpha(0.78f * Math.Clamp(0.5f - veil * width, 0f, 1f));
-            // The padlock fills the middle half of the card's width.
-            var local = (p - new Vector2(0.25f, aspect / 2f - 0.25f)) * 2f;
+            var veilColor = Palette.Shade.WithAlpha(0.68f * Math.Clamp(0.5f - veil * width, 0f, 1f));
+            var local = (p - corner) / side;
             if (local.X is < 0f or > 1f || local.Y is < 0f or > 1f)
             {
                 return veilColor;
@@ -83,6 +87,41 @@ internal static class MenuIcons
         return color.WithAlpha(Coverage(shape));
     });
 
+    /// <summary>A white play triangle.</summary>
+    public static Sprite Play() => Draw(Size, Size, p =>
+    {
+        var q = p - new Vector2(0.56f, 0.5f);
+        var edge = MathF.Max(-q.X - 0.24f, MathF.Abs(q.Y) * 1.15f + q.X - 0.2f);
+        return Color.White.WithAlpha(Coverage(edge));
+    });
+
+    /// <summary>A white cog with eight teeth.</summary>
+    public static Sprite Gear() => Draw(Size, Size, p =>
+    {
+        var q = p - new Vector2(0.5f);
+        var angle = MathF.Atan2(q.Y, q.X);
+        var teeth = MathF.Cos(angle * 8f) > 0.2f ? 0.42f : 0.32f;
+        var ring = MathF.Max(q.Length() - teeth, 0.13f - q.Length());
+        return Color.White.WithAlpha(Coverage(ring));
+    });
+
+    /// <summary>A white grid of four rounded squares.</summary>
+    public static Sprite Grid() => Draw(Size, Size, p =>
+    {
+        var cell = new Vector2(p.X < 0.5f ? 0.3f : 0.7f, p.Y < 0.5f ? 0.3f : 0.7f);
+        return Color.White.WithAlpha(Coverage(Box(p, cell, new Vector2(0.15f), 0.05f)));
+    });
+
+    /// <summary>A white cross.</summary>
+    public static Sprite Cross() => Draw(Size, Size, p =>
+    {
+        var d = MathF.Min(Segment(p, new Vector2(0.28f), new Vector2(0.72f)), Segment(p, new Vector2(0.28f, 0.72f), new Vector2(0.72f, 0.28f)));
+        return Color.White.WithAlpha(Coverage(d - 0.08f));
+    });
+
+    /// <summary>A white five-pointed star, for tinting.</summary>
+    public static Sprite Star() => Draw(Size, Size, p => Color.White.WithAlpha(Coverage(Star(new Vector2(p.X - 0.5f, p.Y - 0.47f), 0.48f, 0.2f))));
+
     private static Sprite Draw(int width, int height, Func<Vector2, Color> shade)
     {
         var texture = Texture.Generate(width, height, shade);
@@ -105,14 +144,16 @@ internal static class MenuIcons
         return Vector2.Distance(p, a + ab * t);
     }
 
-    // A five-pointed star by its outer and inner radius: negative inside.
+    // A five-pointed star with straight edges, by its outer and inner radius, one point towards +y: negative inside.
     private static float Star(Vector2 p, float outer, float inner)
     {
-        var angle = MathF.Atan2(p.X, p.Y);
         var sector = MathF.Tau / 5f;
-        var a = ((angle % sector) + sector) % sector - sector / 2f;
-        var r = p.Length();
-        var t = MathF.Abs(a) / (sector / 2f);
-        return r - (inner + (outer - inner) * (1f - t));
+        var half = sector / 2f;
+        var angle = MathF.Atan2(p.X, p.Y);
+        var a = MathF.Abs(((angle % sector) + sector) % sector - half);
+        var theta = half - a;
+        // Where the ray at theta meets the edge from the point (outer, 0) to the notch (inner, half).
+        var edge = outer * inner * MathF.Sin(half) / (inner * MathF.Sin(half - theta) + outer * MathF.Sin(theta));
+        return p.Length() - edge;
     }
 }

@@ -22,7 +22,10 @@ public static class StartUpScene
     /// <summary>Sorting order of the services' canvas: above the scenes' kept canvases, below a simulated ad.</summary>
     public const int SortingOrder = 1000;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => BuildServices();
+
+    /// <summary>Builds the scene's objects and returns the kept services root, for builds that add to it.</summary>
+    public static GameObject BuildServices()
     {
         var canvas = Canvas.Create("Services", SortingOrder);
         var root = canvas.GameObject;
@@ -34,19 +37,21 @@ public static class StartUpScene
         var kit = new UiKit(root.AddComponent<AudioSource>());
 
         hub.Loading = LoadingOverlay.Build(root.Transform, kit);
+        hub.RateDesc = "Enjoying the ride? Tap the stars.";
+        hub.ShareDesc = "Tell a friend about the game.";
         WelcomeGiftLayout.Build(root.Transform, kit);
         CoinsPopUpLayout.Build(root.Transform, kit);
-        AddPartners(root.Transform);
+        RatePageLayout.Build(root.Transform, kit);
+        SharePageLayout.Build(root.Transform, kit);
+        AddFacades(root.Transform);
         ToastLayout.Build(root.Transform);
         new GameObject("Quality").AddComponent<QualitySettingsInGame>();
+        return root;
     }
 
-    // Later services of the hub; each reaches the others through its static instance.
-    private static void AddPartners(Transform root)
+    // The hub's partners without a face of their own; each reaches the others through its static instance.
+    private static void AddFacades(Transform root)
     {
-        new GameObject(nameof(RatePage), root).AddComponent<RatePage>();
-        new GameObject(nameof(SharePage), root).AddComponent<SharePage>();
-        new GameObject(nameof(SocialBtnsController), root).AddComponent<SocialBtnsController>();
         new GameObject(nameof(MenuAdPage), root).AddComponent<MenuAdPage>();
         new GameObject(nameof(LCMoreGames), root).AddComponent<LCMoreGames>();
         new GameObject(nameof(PlayServicesController), root).AddComponent<PlayServicesController>();
@@ -55,5 +60,7 @@ public static class StartUpScene
         new GameObject(nameof(AdController), root).AddComponent<AdController>();
         new GameObject(nameof(XMLReader), root).AddComponent<XMLReader>();
         new GameObject(nameof(FacebookController), root).AddComponent<FacebookController>();
+        new GameObject(nameof(TalkingDataScript), root).AddComponent<TalkingDataScript>();
+        new GameObject(nameof(AchievementHandler), root).AddComponent<AchievementHandler>();
     }
 }

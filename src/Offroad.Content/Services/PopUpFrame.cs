@@ -19,6 +19,14 @@ internal static class PopUpFrame
         return (page.GameObject, panel);
     }
 
+    /// <summary>The small "X" button "CloseBtn" in the panel's top right corner, bound to <paramref name="close"/>.</summary>
+    public static Button CloseButton(UiKit kit, Image panel, Action close)
+    {
+        var button = kit.Button("CloseBtn", panel.Transform, new Vector2(1f, 1f), new Vector2(-14f, -12f), new Vector2(52f, 50f), "X", Palette.Coral, Palette.CoralDark);
+        button.OnClick.AddPersistentListener(close);
+        return button;
+    }
+
     /// <summary>A text block inside <paramref name="panel"/> at <paramref name="position"/> from its centre.</summary>
     public static Text Line(UiKit kit, Image panel, string name, Vector2 position, Vector2 size, string value, float fontSize, Platform.Rendering.Color color, bool bold = false)
     {

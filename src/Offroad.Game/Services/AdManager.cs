@@ -18,6 +18,9 @@ public sealed class AdManager : Component
     /// <summary>Scaled seconds the start-up waits behind its overlay before the menu when no menu-ad image is set.</summary>
     public const float MenuWaitWithoutAd = 8f;
 
+    /// <summary>Scaled seconds from a rating or a share to its coins pop-up.</summary>
+    public const float PopUpRewardDelay = 2f;
+
     /// <summary>The build index of the menu scene.</summary>
     public const int MenuBuildIndex = 1;
 

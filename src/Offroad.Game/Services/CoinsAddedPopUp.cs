@@ -1,6 +1,5 @@
 using System.Globalization;
 using Offroad.Platform.Core;
-using Offroad.Platform.Tweening;
 using Offroad.Platform.UI;
 
 namespace Offroad.Game.Services;
@@ -9,18 +8,13 @@ namespace Offroad.Game.Services;
 /// Thanks the player for a video, a share or a rating and names the reward; the page that asked pays it, this pays
 /// nothing. It hides itself when it comes alive, so its object is active in the first scene.
 /// </summary>
-public sealed class CoinsAddedPopUp : Component
+public sealed class CoinsAddedPopUp : HubPopUp<CoinsAddedPopUp>
 {
     /// <summary>Scaled seconds before the close button starts to grow.</summary>
     public const float CloseButtonDelay = 2.5f;
 
     /// <summary>Scaled seconds the close button takes to grow.</summary>
     public const float CloseButtonSeconds = 0.5f;
-
-    /// <summary>The live pop-up, set when it comes alive.</summary>
-    public static CoinsAddedPopUp? instance;
-
-    static CoinsAddedPopUp() => ProcessStatics.Register(() => instance = null);
 
     /// <summary>The panel that drops in.</summary>
     public GameObject? PopUp;
@@ -33,20 +27,6 @@ public sealed class CoinsAddedPopUp : Component
 
     /// <summary>The reward line.</summary>
     public Text? RewardDesc;
-
-    protected override void Awake()
-    {
-        instance = this;
-        GameObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
 
     /// <summary>The thank-you line of <paramref name="rewardType"/>; null keeps the line as it is.</summary>
     public static string? ThankYouLine(AdManager.RewardDescType rewardType) => rewardType switch
@@ -71,12 +51,7 @@ public sealed class CoinsAddedPopUp : Component
             RewardDesc.Value = "Your reward " + Coins.ToString(CultureInfo.InvariantCulture) + " Coins";
         }
         PopUpDrop.Play(PopUp);
-        if (CloseBtn is not null)
-        {
-            Tween.Stop(CloseBtn);
-            CloseBtn.Transform.LocalScale = Vector3.One;
-            Tween.ScaleFrom(CloseBtn, new TweenArgs { X = 0f, Y = 0f, Time = CloseButtonSeconds, Delay = CloseButtonDelay, Ease = Ease.Spring });
-        }
+        PopUpDrop.GrowIn(CloseBtn, CloseButtonSeconds, CloseButtonDelay);
     }
 
     /// <summary>The watch-another-video button: an earned video closes the pop-up.</summary>

@@ -2,13 +2,25 @@ using Offroad.Platform.Core;
 
 namespace Offroad.Game.Services;
 
-/// <summary>Stand-in for the social-login facade until it is built: does nothing.</summary>
-public sealed class FacebookController : Component
+/// <summary>The social-login facade; no social service is reached, so its operations are empty.</summary>
+public sealed class FacebookController : PublishedComponent<FacebookController>
 {
-    /// <summary>The live social-login facade; none yet.</summary>
-    public static FacebookController? instance;
+    /// <summary>The login permissions it would ask for.</summary>
+    public readonly IReadOnlyList<string> perms = ["public_profile", "email"];
+
+    public void InitCallback()
+    {
+    }
+
+    public void OnHideEng(bool isGameShown)
+    {
+    }
 
     public void FBLogIn()
+    {
+    }
+
+    public void FBLogOut()
     {
     }
 

@@ -2,25 +2,38 @@ using Offroad.Platform.Core;
 
 namespace Offroad.Game.Services;
 
-/// <summary>Stand-in for the game-services facade until it is built: sign-in, leaderboards and achievements do nothing.</summary>
-public sealed class PlayServicesController : Component
+/// <summary>
+/// The game-services facade (sign-in, leaderboards, achievements). The desktop has no game service, so every
+/// operation is empty; the hub and the menu still call it at their fixed points.
+/// </summary>
+public sealed class PlayServicesController : PublishedComponent<PlayServicesController>
 {
-    /// <summary>The live facade; none yet.</summary>
-    public static PlayServicesController? instance;
+    /// <summary>Cleared when the facade comes alive; nothing else uses it.</summary>
+    public bool IsCheckedSignIn;
 
-    public void SignIn()
+    /// <summary>Levels that would unlock achievements (scene data); nothing reads it.</summary>
+    public List<int> UnlockAchievementsInLvls = [];
+
+    /// <summary>Achievement ids; ten empty entries, nothing reads them.</summary>
+    public string[] AchievementIds = Enumerable.Repeat(string.Empty, 10).ToArray();
+
+    public bool mAuthenticating;
+
+    protected override void Awake()
     {
+        base.Awake();
+        IsCheckedSignIn = false;
     }
 
     public void CheckAutoSignIn()
     {
     }
 
-    public void Check_UnlockAchievement(int LvlNo)
+    public void SignIn()
     {
     }
 
-    public void SubmitScoreToLB(int score)
+    public void SignInCallback(bool success)
     {
     }
 
@@ -29,6 +42,14 @@ public sealed class PlayServicesController : Component
     }
 
     public void ShowAchievements()
+    {
+    }
+
+    public void Check_UnlockAchievement(int LvlNo)
+    {
+    }
+
+    public void SubmitScoreToLB(int score)
     {
     }
 }

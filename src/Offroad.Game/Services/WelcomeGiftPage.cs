@@ -8,13 +8,8 @@ namespace Offroad.Game.Services;
 /// The first launch's greeting, shown by the hub before the menu opens; its claim closes it and lets the hub open the
 /// menu. It grants no coins. It hides itself when it comes alive, so its object is active in the first scene.
 /// </summary>
-public sealed class WelcomeGiftPage : Component
+public sealed class WelcomeGiftPage : HubPopUp<WelcomeGiftPage>
 {
-    /// <summary>The live page, set when it comes alive.</summary>
-    public static WelcomeGiftPage? instance;
-
-    static WelcomeGiftPage() => ProcessStatics.Register(() => instance = null);
-
     /// <summary>The panel that drops in.</summary>
     public GameObject? PopUp;
 
@@ -23,20 +18,6 @@ public sealed class WelcomeGiftPage : Component
 
     /// <summary>The greeting; scene text only.</summary>
     public Text? Desc;
-
-    protected override void Awake()
-    {
-        instance = this;
-        GameObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
 
     /// <summary>Shows the page; the panel drops in from above with a spring.</summary>
     public void Open()

@@ -30,6 +30,9 @@ public static class PrefKeys
     /// <summary>Number of app starts (int).</summary>
     public const string SessionCount = "SessionCount";
 
+    /// <summary>The game was rated from the rate pop-up (string "true"; default "false").</summary>
+    public const string IsRated = "IsRated";
+
     /// <summary>The flag that vehicle <paramref name="vehicle"/> of flow M is owned ("true" or "false").</summary>
     public static string ZarnUnlocked(int vehicle) => "ZarnUnlocked" + vehicle.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

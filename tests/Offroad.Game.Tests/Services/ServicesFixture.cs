@@ -5,6 +5,8 @@ using Offroad.Platform.Core;
 using Offroad.Platform.Hosting;
 using Offroad.Platform.Services.Ads;
 using Offroad.Platform.Services.Ads.Testing;
+using Offroad.Platform.Services.Push;
+using Offroad.Platform.Services.Push.Testing;
 using Offroad.Platform.Services.Settings;
 
 namespace Offroad.Game.Tests.Services;
@@ -45,6 +47,8 @@ internal sealed class ServicesFixture : IDisposable
     public FakeMobileAdsClient Network { get; private set; } = null!;
 
     public FakeVideoAdService VideoAds { get; private set; } = null!;
+
+    public RecordingPushClient Push { get; private set; } = null!;
 
     public AdmobScript Ads => AdmobScript.Instance ?? throw new InvalidOperationException("No ad service.");
 
@@ -99,6 +103,8 @@ internal sealed class ServicesFixture : IDisposable
         VideoAds = new FakeVideoAdService(Game.Engine.MainThread);
         ads.MobileAds = Network;
         ads.VideoAds = VideoAds;
+        Push = new RecordingPushClient();
+        Game.Engine.GetSystem<PushServices>().Client = Push;
         Game.Engine.GetSystem<SettingsSystem>().Settings = new GameSettings { Ads = new AdSettings { FixedRoll = 0 } };
     }
 
