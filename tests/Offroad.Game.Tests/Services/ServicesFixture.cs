@@ -22,8 +22,9 @@ internal sealed class ServicesFixture : IDisposable
 
     /// <param name="welcomed">True: the welcome gift was given on an earlier launch.</param>
     /// <param name="level">The scene "Level" (empty by default).</param>
+    /// <param name="startUp">Another start-up scene (the game's by default).</param>
     /// <param name="build">Another build list to run instead of the start-up, menu and level.</param>
-    public ServicesFixture(bool welcomed = true, SceneBuilder? level = null, Func<BuildList>? build = null)
+    public ServicesFixture(bool welcomed = true, SceneBuilder? level = null, SceneBuilder? startUp = null, Func<BuildList>? build = null)
     {
         var game = new GameDefinition
         {
@@ -31,7 +32,7 @@ internal sealed class ServicesFixture : IDisposable
             DefaultBuild = "test",
             ConfigureExecutionOrder = ExecutionOrderTable.Configure,
         }.AddBuild("test", build ?? (() => new BuildList()
-            .Add(StartUpScene.Name, StartUpScene.Build)
+            .Add(StartUpScene.Name, startUp ?? StartUpScene.Build)
             .Add(MenuScene, _ => { })
             .Add(LevelScene, level ?? (_ => { }))));
         Game = new GameHarness(game);
