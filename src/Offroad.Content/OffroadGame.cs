@@ -57,7 +57,10 @@ public static class OffroadGame
             .Add(StartUpScene.Name, StartUpScene.Build)
             .Add(FlowFMenuScene.Name, FlowFMenuScene.Build)
             .Add(LoadingPage.SceneName, LoadingScenes.FlowF)
-            .Add(LevelsScene.Name, LevelsScene.Build))
+            .Add(FlowFLevelScene.LevelsName, FlowFLevelScene.Build)
+            .Add(FlowFLevelScene.GarageLevelsName, FlowFLevelScene.Build)
+            .Add(FlowFLevelScene.FreeRoamName, FlowFLevelScene.Build)
+            .Add(UpgradeScene.Name, UpgradeScene.Build))
         .AddBuild(SamplesBuild, SampleScenes.CreateBuild)
         .AddBuild(AdSamplesBuild, AdSamples.AdSamplesBuild.Create);
 
