@@ -42,6 +42,7 @@ public static class StartUpScene
         SharePageLayout.Build(root.Transform, kit);
         AddFacades(root.Transform);
         ToastLayout.Build(root.Transform);
+        ExitPopUpLayout.Build(kit);
         new GameObject("Quality").AddComponent<QualitySettingsInGame>();
     }
 
