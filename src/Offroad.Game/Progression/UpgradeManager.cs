@@ -26,6 +26,9 @@ public sealed class UpgradeManager : Component
         LevelSelection = 3,
     }
 
+    /// <summary>The garage's scene.</summary>
+    public const string SceneName = "F_Upgrade";
+
     /// <summary>Seconds (scaled) from a step's press to the vehicles moving.</summary>
     public const float DetailsDelay = 0.25f;
 
