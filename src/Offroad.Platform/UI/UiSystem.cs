@@ -245,6 +245,9 @@ public sealed class UiSystem : EngineSystem
         pointer.Down.Clear();
         pointer.Up.Clear();
         pointer.Click = pointer.Drag = null;
+
+        // The pointer outlives scenes: a kept press target would hold the whole scene it was pressed in.
+        data.PressTarget = null;
     }
 
     private void Guard(Component handler, string what, Action<Component> call) => Engine.Lifecycle.Guard(handler, what, call);
