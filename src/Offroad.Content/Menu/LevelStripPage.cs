@@ -40,7 +40,8 @@ internal static class LevelStripPage
         content.SizeDelta = new Vector2(width, CardSize.Y + 40f);
         content.AnchoredPosition = new Vector2(LsContentPosition.ContentX(1), 0f);
         content.GameObject.AddComponent<LsContentPosition>();
-        var cover = MenuIcons.LockedCover(CardSize);
+        // The padlock stands beside the level number, so both read.
+        var cover = MenuIcons.LockedCover(CardSize, new Vector2(122f, 44f), 84f);
         foreach (var course in CourseDesigns.All)
         {
             Card(ui, content.Transform, course, left, cover);

@@ -18,20 +18,24 @@ internal static class MenuIcons
         return Color.White.WithAlpha(Coverage(shape));
     });
 
-    /// <summary>A card's locked look for a card of <paramref name="size"/>: a dark veil with rounded corners and a padlock in the middle.</summary>
-    public static Sprite LockedCover(Vector2 size)
+    /// <summary>
+    /// A card's locked look for a card of <paramref name="size"/>: a dark veil with rounded corners and a padlock of
+    /// <paramref name="lockSize"/> centred at <paramref name="lockCentre"/> (card pixels from the card's centre, y up).
+    /// </summary>
+    public static Sprite LockedCover(Vector2 size, Vector2 lockCentre, float lockSize)
     {
         var width = (int)(size.X / 2f);
         var height = (int)(size.Y / 2f);
         var aspect = size.Y / size.X;
         var padlock = Lock().Texture;
+        var side = lockSize / size.X;
+        var corner = new Vector2(0.5f, aspect / 2f) + (lockCentre / size.X) - new Vector2(side / 2f);
         return new Sprite(Texture.Generate(width, height, uv =>
         {
             var p = new Vector2(uv.X, uv.Y * aspect);
             var veil = Box(p, new Vector2(0.5f, aspect / 2f), new Vector2(0.5f, aspect / 2f), 0.05f);
-            var veilColor = Palette.Shade.WithAlpha(0.78f * Math.Clamp(0.5f - veil * width, 0f, 1f));
-            // The padlock fills the middle half of the card's width.
-            var local = (p - new Vector2(0.25f, aspect / 2f - 0.25f)) * 2f;
+            var veilColor = Palette.Shade.WithAlpha(0.68f * Math.Clamp(0.5f - veil * width, 0f, 1f));
+            var local = (p - corner) / side;
             if (local.X is < 0f or > 1f || local.Y is < 0f or > 1f)
             {
                 return veilColor;
