@@ -87,6 +87,38 @@ internal static class MenuIcons
         return color.WithAlpha(Coverage(shape));
     });
 
+    /// <summary>A white play triangle.</summary>
+    public static Sprite Play() => Draw(Size, Size, p =>
+    {
+        var q = p - new Vector2(0.56f, 0.5f);
+        var edge = MathF.Max(-q.X - 0.24f, MathF.Abs(q.Y) * 1.15f + q.X - 0.2f);
+        return Color.White.WithAlpha(Coverage(edge));
+    });
+
+    /// <summary>A white cog with eight teeth.</summary>
+    public static Sprite Gear() => Draw(Size, Size, p =>
+    {
+        var q = p - new Vector2(0.5f);
+        var angle = MathF.Atan2(q.Y, q.X);
+        var teeth = MathF.Cos(angle * 8f) > 0.2f ? 0.42f : 0.32f;
+        var ring = MathF.Max(q.Length() - teeth, 0.13f - q.Length());
+        return Color.White.WithAlpha(Coverage(ring));
+    });
+
+    /// <summary>A white grid of four rounded squares.</summary>
+    public static Sprite Grid() => Draw(Size, Size, p =>
+    {
+        var cell = new Vector2(p.X < 0.5f ? 0.3f : 0.7f, p.Y < 0.5f ? 0.3f : 0.7f);
+        return Color.White.WithAlpha(Coverage(Box(p, cell, new Vector2(0.15f), 0.05f)));
+    });
+
+    /// <summary>A white cross.</summary>
+    public static Sprite Cross() => Draw(Size, Size, p =>
+    {
+        var d = MathF.Min(Segment(p, new Vector2(0.28f), new Vector2(0.72f)), Segment(p, new Vector2(0.28f, 0.72f), new Vector2(0.72f, 0.28f)));
+        return Color.White.WithAlpha(Coverage(d - 0.08f));
+    });
+
     /// <summary>A white five-pointed star, for tinting.</summary>
     public static Sprite Star() => Draw(Size, Size, p => Color.White.WithAlpha(Coverage(Star(new Vector2(p.X - 0.5f, p.Y - 0.47f), 0.48f, 0.2f))));
 
