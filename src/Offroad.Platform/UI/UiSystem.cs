@@ -138,6 +138,11 @@ public sealed class UiSystem : EngineSystem
                 Release(pointer, clickAllowed: false);
             }
         }
+        if (input.ScrollDelta != Vector2.Zero && FindHandler<IScrollHandler>(Raycast(input.MousePosition)?.GameObject) is { } scroller)
+        {
+            var notches = input.ScrollDelta;
+            Guard(scroller, "scroll", c => ((IScrollHandler)c).OnScroll(notches));
+        }
     }
 
     private void Walk(GameObject gameObject, Inherited inherited)
