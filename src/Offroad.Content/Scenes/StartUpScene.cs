@@ -22,7 +22,10 @@ public static class StartUpScene
     /// <summary>Sorting order of the services' canvas: above the scenes' kept canvases, below a simulated ad.</summary>
     public const int SortingOrder = 1000;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => BuildServices();
+
+    /// <summary>Builds the scene's objects and returns the kept services root, for builds that add to it.</summary>
+    public static GameObject BuildServices()
     {
         var canvas = Canvas.Create("Services", SortingOrder);
         var root = canvas.GameObject;
@@ -52,6 +55,7 @@ public static class StartUpScene
         ToastLayout.Build(root.Transform);
         ExitPopUpLayout.Build(kit);
         new GameObject("Quality").AddComponent<QualitySettingsInGame>();
+        return root;
     }
 
     // The hub's partners without a face of their own; each reaches the others through its static instance.
