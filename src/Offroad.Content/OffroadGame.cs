@@ -52,7 +52,10 @@ public static class OffroadGame
             .Add(StartUpScene.Name, StartUpScene.Build)
             .Add(FlowFMenuScene.Name, FlowFMenuScene.Build)
             .Add(LoadingPage.SceneName, LoadingScenes.FlowF)
-            .Add(LevelsScene.Name, LevelsScene.Build))
+            .Add(FlowFLevelScene.LevelsName, FlowFLevelScene.Build)
+            .Add(FlowFLevelScene.GarageLevelsName, FlowFLevelScene.Build)
+            .Add(FlowFLevelScene.FreeRoamName, FlowFLevelScene.Build)
+            .Add(UpgradeScene.Name, UpgradeScene.Build))
         .AddBuild(SamplesBuild, SampleScenes.CreateBuild);
 
     // The menu is build index 1, which the start-up opens.
