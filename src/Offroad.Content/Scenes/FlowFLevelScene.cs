@@ -57,6 +57,7 @@ public static class FlowFLevelScene
             Carrier(chosen);
         }
         var chase = GameCamera();
+        new GameObject("Quality").AddComponent<QualitySettingsInGame>();
         var intro = IntroCamera(plan, chosen.Transform);
         new GameObject("Quality").AddComponent<QualitySettingsInGame>();
         FlowFLevelUi.Build(chase, driver, intro);
