@@ -15,13 +15,22 @@ public class AdSamplesEndToEndTests
         Assert.True(WelcomeGiftPage.instance!.GameObject.ActiveSelf);
         f.Game.StepSeconds(1f);
         f.Press("ClaimBtn");
-        f.Game.StepUntil(() => f.Scene == SampleSceneNames.Menu, "the sample menu");
         f.Game.Step();
+        Assert.Equal(SampleSceneNames.Menu, f.Scene);
         Assert.Equal("Coins:100", f.Label("CoinsTxt"));
 
-        // The hub's ad hook, its more-games strip and the rate pop-up.
+        // The menu ad a second later, closed.
+        f.Game.StepSeconds(0.9f);
+        Assert.False(MenuAdPage.instance!.GameObject.ActiveSelf);
+        f.CloseMenuAd();
+
+        // The hub's ad hook: the more-games strip on its first tile and the rate pop-up.
         f.Open("ShowAd");
+        Assert.True(LCMoreGames.instance!.GameObject.ActiveSelf);
+        Assert.Equal([true, false, false], LCMoreGames.instance.MGList.Take(3).Select(tile => tile.ActiveSelf));
         Assert.True(RatePage.instance!.GameObject.ActiveSelf);
+        f.Press("AdManager/LCMoreGames/PopUp/CloseBtn");
+        Assert.False(LCMoreGames.instance.GameObject.ActiveSelf);
         f.Press("Star2").Press("ThankYouBtn");
         Assert.False(RatePage.instance.GameObject.ActiveSelf);
 
