@@ -52,7 +52,8 @@ public static class OffroadGame
             .Add(StartUpScene.Name, StartUpScene.Build)
             .Add(FlowFMenuScene.Name, FlowFMenuScene.Build)
             .Add(LoadingPage.SceneName, LoadingScenes.FlowF)
-            .Add(LevelsScene.Name, LevelsScene.Build))
+            .Add(LevelsScene.Name, LevelsScene.Build)
+            .Add(GarageScene.Name, GarageScene.Build))
         .AddBuild(SamplesBuild, SampleScenes.CreateBuild);
 
     // The menu is build index 1, which the start-up opens.
