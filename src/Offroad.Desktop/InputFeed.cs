@@ -30,6 +30,7 @@ internal sealed class InputFeed
         input.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
         var mouse = Raylib.GetMousePosition();
         input.SetPointer(new Vector2(mouse.X, Raylib.GetScreenHeight() - mouse.Y));
+        input.AddScroll(Raylib.GetMouseWheelMoveV());
 
         var stick = Vector2.Zero;
         if (Raylib.IsGamepadAvailable(0))
@@ -42,6 +43,8 @@ internal sealed class InputFeed
             {
                 input.SetKey(Key.Escape, true);
             }
+            input.SetKey(Key.GamepadLeftShoulder, Raylib.IsGamepadButtonDown(0, GamepadButton.LeftTrigger1));
+            input.SetKey(Key.GamepadRightShoulder, Raylib.IsGamepadButtonDown(0, GamepadButton.RightTrigger1));
         }
         input.SetTilt(Tilt(stick, deltaTime));
     }

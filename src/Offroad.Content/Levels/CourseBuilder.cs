@@ -48,6 +48,7 @@ public sealed class CourseBuilder
             spawn.Transform.LocalRotation = Mathx.Euler(0f, yaw, 0f);
             manager.checkPoints.Add(spawn);
         }
+        StartSavePoint();
         Road();
         Scenery.Build(_plan, _root);
         foreach (var item in _plan.Items)
@@ -184,14 +185,27 @@ public sealed class CourseBuilder
 
     private static void SavePoint(Transform piece, float half)
     {
-        var zone = new GameObject("SavePoint", piece);
-        zone.Transform.LocalPosition = new Vector3(0f, SpawnHeight, 3f);
+        SaveZone(piece, new Vector3(0f, SpawnHeight, 3f), Quaternion.Identity, new Vector3(half * 2f, 4f, 2f));
+        Sign(piece, half, CourseColors.SavePoint);
+    }
+
+    // The vehicle starts inside this one, so the HUD's reset always has a save point to go back to.
+    private void StartSavePoint()
+    {
+        var (position, yaw) = _plan.SpawnPoses[0];
+        SaveZone(_root, position + new Vector3(0f, SpawnHeight, 0f), Mathx.Euler(0f, yaw, 0f), new Vector3(_width, 4f, 6f));
+    }
+
+    private static void SaveZone(Transform parent, Vector3 position, Quaternion rotation, Vector3 size)
+    {
+        var zone = new GameObject("SavePoint", parent);
+        zone.Transform.LocalPosition = position;
+        zone.Transform.LocalRotation = rotation;
         var trigger = zone.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
-        trigger.Size = new Vector3(half * 2f, 4f, 2f);
+        trigger.Size = size;
         trigger.Center = new Vector3(0f, 1f, 0f);
         zone.AddComponent<ResetCarPos>();
-        Sign(piece, half, CourseColors.SavePoint);
     }
 
     private static void Sign(Transform piece, float half, Color color)

@@ -40,7 +40,8 @@ internal static class LevelStripPage
         content.SizeDelta = new Vector2(width, CardSize.Y + 40f);
         content.AnchoredPosition = new Vector2(LsContentPosition.ContentX(1), 0f);
         content.GameObject.AddComponent<LsContentPosition>();
-        var cover = MenuIcons.LockedCover(CardSize);
+        // The padlock stands beside the level number, so both read.
+        var cover = MenuIcons.LockedCover(CardSize, new Vector2(122f, 44f), 84f);
         foreach (var course in CourseDesigns.All)
         {
             Card(ui, content.Transform, course, left, cover);
@@ -48,9 +49,12 @@ internal static class LevelStripPage
         var scroll = viewport.GameObject.AddComponent<ScrollRect>();
         scroll.Content = content;
         scroll.Vertical = false;
+        // A notch of the wheel, an arrow key or a shoulder button moves one card.
+        scroll.ScrollSensitivity = LsContentPosition.ButtonSpacing;
+        viewport.GameObject.AddComponent<ScrollRectKeys>().Step = LsContentPosition.ButtonSpacing;
 
-        var hint = kit.Pill("Hint", page, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(460f, 44f), Palette.Shade.WithAlpha(0.8f));
-        ui.Caption("Text", hint.Transform, "←  DRAG TO BROWSE  ·  TAP A LEVEL TO PLAY  →", Vector2.Zero, new Vector2(440f, 40f), 17f, Palette.Cream);
+        var hint = kit.Pill("Hint", page, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(620f, 44f), Palette.Shade.WithAlpha(0.8f));
+        ui.Caption("Text", hint.Transform, "DRAG, SCROLL OR ← →  TO BROWSE  ·  TAP A LEVEL TO PLAY", Vector2.Zero, new Vector2(600f, 40f), 17f, Palette.Cream);
         return page.GameObject;
     }
 
@@ -71,5 +75,8 @@ internal static class LevelStripPage
         load.levelNum = level;
         load.lockImg = lockImage;
         card.OnClick.AddPersistentListener(load.LoadLevel);
+        var shake = card.GameObject.AddComponent<LockedCardShake>();
+        shake.Lock = lockImage;
+        card.OnClick.AddPersistentListener(shake.Shake);
     }
 }

@@ -64,9 +64,15 @@ internal static class MainPage
 
     private static void NamePlate(MenuWidgets ui, Transform page, VehicleProfile vehicle)
     {
-        var plate = ui.Kit.Pill("VehiclePlate", page, new Vector2(1f, 0f), new Vector2(-24f, 20f), new Vector2(300f, 64f), Palette.Shade.WithAlpha(0.85f));
-        ui.Caption("Caption", plate.Transform, "DREAM RIDE", new Vector2(0f, 14f), new Vector2(260f, 20f), 14f, Palette.Muted);
-        ui.Caption("Name", plate.Transform, vehicle.Name.ToUpperInvariant(), new Vector2(0f, -8f), new Vector2(260f, 30f), 24f, Palette.Accent);
+        // Plain ringed text, not a pill: a pill on this menu is a button, and this plate only tells.
+        var plate = RectTransform.Create("VehiclePlate", page).Place(new Vector2(1f, 0f), new Vector2(-24f, 20f), new Vector2(300f, 64f));
+        var caption = ui.Caption("Caption", plate.Transform, "DREAM RIDE", new Vector2(0f, 14f), new Vector2(260f, 20f), 15f, Palette.Cream, alignment: TextAnchor.MiddleRight);
+        var name = ui.Caption("Name", plate.Transform, vehicle.Name.ToUpperInvariant(), new Vector2(0f, -10f), new Vector2(260f, 30f), 26f, Palette.Accent, alignment: TextAnchor.MiddleRight);
+        foreach (var text in new[] { caption, name })
+        {
+            text.RaycastTarget = false;
+            text.GameObject.AddComponent<Outline>().Color = Palette.Ink.WithAlpha(0.85f);
+        }
     }
 
     /// <summary>The privacy pop-up over every page, hidden until asked for.</summary>

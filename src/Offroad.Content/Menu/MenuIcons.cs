@@ -18,20 +18,24 @@ internal static class MenuIcons
         return Color.White.WithAlpha(Coverage(shape));
     });
 
-    /// <summary>A card's locked look for a card of <paramref name="size"/>: a dark veil with rounded corners and a padlock in the middle.</summary>
-    public static Sprite LockedCover(Vector2 size)
+    /// <summary>
+    /// A card's locked look for a card of <paramref name="size"/>: a dark veil with rounded corners and a padlock of
+    /// <paramref name="lockSize"/> centred at <paramref name="lockCentre"/> (card pixels from the card's centre, y up).
+    /// </summary>
+    public static Sprite LockedCover(Vector2 size, Vector2 lockCentre, float lockSize)
     {
         var width = (int)(size.X / 2f);
         var height = (int)(size.Y / 2f);
         var aspect = size.Y / size.X;
         var padlock = Lock().Texture;
+        var side = lockSize / size.X;
+        var corner = new Vector2(0.5f, aspect / 2f) + (lockCentre / size.X) - new Vector2(side / 2f);
         return new Sprite(Texture.Generate(width, height, uv =>
         {
             var p = new Vector2(uv.X, uv.Y * aspect);
             var veil = Box(p, new Vector2(0.5f, aspect / 2f), new Vector2(0.5f, aspect / 2f), 0.05f);
-            var veilColor = Palette.Shade.WithAlpha(0.78f * Math.Clamp(0.5f - veil * width, 0f, 1f));
-            // The padlock fills the middle half of the card's width.
-            var local = (p - new Vector2(0.25f, aspect / 2f - 0.25f)) * 2f;
+            var veilColor = Palette.Shade.WithAlpha(0.68f * Math.Clamp(0.5f - veil * width, 0f, 1f));
+            var local = (p - corner) / side;
             if (local.X is < 0f or > 1f || local.Y is < 0f or > 1f)
             {
                 return veilColor;
@@ -92,6 +96,38 @@ internal static class MenuIcons
         var shape = MathF.Min(MathF.Min(box, lid), bow);
         var color = ribbon ? Palette.Accent : lid < 0f ? Color.Lerp(Palette.Coral, Palette.Cream, 0.2f) : Palette.Coral;
         return color.WithAlpha(Coverage(shape));
+    });
+
+    /// <summary>A white play triangle.</summary>
+    public static Sprite Play() => Draw(Size, Size, p =>
+    {
+        var q = p - new Vector2(0.56f, 0.5f);
+        var edge = MathF.Max(-q.X - 0.24f, MathF.Abs(q.Y) * 1.15f + q.X - 0.2f);
+        return Color.White.WithAlpha(Coverage(edge));
+    });
+
+    /// <summary>A white cog with eight teeth.</summary>
+    public static Sprite Gear() => Draw(Size, Size, p =>
+    {
+        var q = p - new Vector2(0.5f);
+        var angle = MathF.Atan2(q.Y, q.X);
+        var teeth = MathF.Cos(angle * 8f) > 0.2f ? 0.42f : 0.32f;
+        var ring = MathF.Max(q.Length() - teeth, 0.13f - q.Length());
+        return Color.White.WithAlpha(Coverage(ring));
+    });
+
+    /// <summary>A white grid of four rounded squares.</summary>
+    public static Sprite Grid() => Draw(Size, Size, p =>
+    {
+        var cell = new Vector2(p.X < 0.5f ? 0.3f : 0.7f, p.Y < 0.5f ? 0.3f : 0.7f);
+        return Color.White.WithAlpha(Coverage(Box(p, cell, new Vector2(0.15f), 0.05f)));
+    });
+
+    /// <summary>A white cross.</summary>
+    public static Sprite Cross() => Draw(Size, Size, p =>
+    {
+        var d = MathF.Min(Segment(p, new Vector2(0.28f), new Vector2(0.72f)), Segment(p, new Vector2(0.28f, 0.72f), new Vector2(0.72f, 0.28f)));
+        return Color.White.WithAlpha(Coverage(d - 0.08f));
     });
 
     /// <summary>A white five-pointed star, for tinting.</summary>

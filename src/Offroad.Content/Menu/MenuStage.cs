@@ -16,13 +16,16 @@ internal static class MenuStage
     private const float TurnSpeed = 22f;
 
     /// <summary>The turntable, whose vehicles turn with it.</summary>
-    public static Transform Build()
+    public static Transform Build() => Build(new Vector3(0f, 3.6f, -13.5f), new Vector3(0f, 1.1f, 0f));
+
+    /// <summary>The turntable, seen from <paramref name="cameraAt"/> looking at <paramref name="lookAt"/>.</summary>
+    public static Transform Build(Vector3 cameraAt, Vector3 lookAt)
     {
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.FieldOfView = 38f;
         camera.FarClipPlane = 400f;
-        camera.Transform.Position = new Vector3(0f, 3.6f, -13.5f);
-        camera.Transform.LookAt(new Vector3(0f, 1.1f, 0f));
+        camera.Transform.Position = cameraAt;
+        camera.Transform.LookAt(lookAt);
 
         var atmosphere = Outdoors.Light(new Vector3(42f, -30f, 0f), sunIntensity: 1.1f, fogDensity: 0.014f);
         atmosphere.SkyColor = Palette.SkyHigh;

@@ -1,3 +1,4 @@
+using Offroad.Content.Ui;
 using Offroad.Game.State;
 using Offroad.Game.UI.Menu;
 using Offroad.Platform.Core;
@@ -15,7 +16,7 @@ internal static class SettingsPage
         var kit = ui.Kit;
         var page = ui.Page("Settings", canvas);
         page.GameObject.AddComponent<Image>().Color = Palette.Shade.WithAlpha(0.55f);
-        var panel = kit.Panel("Panel", page, MenuWidgets.Middle, Vector2.Zero, new Vector2(680f, 520f), Palette.Panel);
+        var panel = kit.Panel("Panel", page, MenuWidgets.Middle, Vector2.Zero, new Vector2(680f, 556f), Palette.Panel);
         kit.Heading(panel.Transform, "SETTINGS");
         Sprite?[] looks = [MenuIcons.Switch(on: false), MenuIcons.Switch(on: true)];
 
@@ -27,9 +28,10 @@ internal static class SettingsPage
         var caption = RectTransform.Create("ControlsCaption", panel.Transform).Place(MenuWidgets.TopLeft, new Vector2(40f, -244f), new Vector2(600f, 30f));
         kit.Label("Text", caption.Transform, "CONTROLS", 20f, TextAnchor.MiddleLeft, Palette.Muted, bold: true);
         var controls = sound.Settings;
-        controls.steer = Scheme(ui, panel.Transform, "Steering", "WHEEL", 0, controls.Steering);
-        controls.arrow = Scheme(ui, panel.Transform, "Arrow", "BUTTONS", 1, controls.Arrow);
-        controls.tilt = Scheme(ui, panel.Transform, "Tilt", "TILT", 2, controls.Tilt);
+        var icons = new HudIcons();
+        controls.steer = Scheme(ui, panel.Transform, "Steering", "WHEEL", icons.Wheel, 0, controls.Steering);
+        controls.arrow = Scheme(ui, panel.Transform, "Arrow", "BUTTONS", icons.Buttons, 1, controls.Arrow);
+        controls.tilt = Scheme(ui, panel.Transform, "Tilt", "TILT", icons.Tilt, 2, controls.Tilt);
 
         var done = kit.Button("Done", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(240f, 68f), "DONE", Palette.Accent, Palette.AccentDark);
         done.OnClick.AddPersistentListener(menu.ShowMenu, (int)MenuIndex.MainMenu);
@@ -53,13 +55,15 @@ internal static class SettingsPage
         return (button, settings);
     }
 
-    // A control-scheme choice with its tick mark, which the settings show for the stored scheme.
-    private static GameObject Scheme(MenuWidgets ui, Transform panel, string name, string label, int column, Action choose)
+    // A control-scheme choice with its icon and tick mark, which the settings show for the stored scheme.
+    private static GameObject Scheme(MenuWidgets ui, Transform panel, string name, string label, Sprite icon, int column, Action choose)
     {
-        var button = ui.Kit.Button(name, panel, MenuWidgets.TopLeft, new Vector2(40f + column * 208f, -282f), new Vector2(184f, 96f), label, Palette.PanelLight, Palette.Shade);
-        button.GetComponentInChildren<Text>(includeInactive: true)!.RectTransform.AnchoredPosition = new Vector2(0f, -14f);
+        var button = ui.Kit.Button(name, panel, MenuWidgets.TopLeft, new Vector2(40f + column * 208f, -282f), new Vector2(184f, 132f), label, Palette.PanelLight, Palette.Shade);
+        var face = button.Transform.GetChild(0);
+        button.GetComponentInChildren<Text>(includeInactive: true)!.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(170f, 30f));
+        ui.Kit.Icon("Icon", face, icon, new Vector2(68f, 68f), Palette.Cream).RectTransform.AnchoredPosition = new Vector2(0f, 18f);
         button.OnClick.AddPersistentListener(choose);
-        var mark = ui.Kit.Pill("Mark", button.Transform.GetChild(0), new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(44f, 36f), Palette.Teal);
+        var mark = ui.Kit.Pill("Mark", face, new Vector2(1f, 1f), new Vector2(-6f, -6f), new Vector2(40f, 32f), Palette.Teal);
         ui.Caption("Tick", mark.Transform, "✓", Vector2.Zero, new Vector2(40f, 36f), 26f, Palette.Cream);
         mark.GameObject.SetActive(false);
         return mark.GameObject;

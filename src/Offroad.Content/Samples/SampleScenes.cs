@@ -11,5 +11,6 @@ public static class SampleScenes
     /// <summary>The build list of the samples.</summary>
     public static BuildList CreateBuild() => new BuildList().Add(Welcome, WelcomeScene.Build)
         .Add("Playground", PlaygroundScene.Build)
-        .Add("UiGallery", UiGalleryScene.Build);
+        .Add("UiGallery", UiGalleryScene.Build)
+        .Add(ArcadeTrackScene.Name, ArcadeTrackScene.Build);
 }

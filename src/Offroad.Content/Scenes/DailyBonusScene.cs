@@ -62,8 +62,8 @@ public static class DailyBonusScene
         {
             var tile = Tile(ui, board.Transform, day);
             passed[day - 1] = Overlay(ui, tile, "Passed", Palette.Shade.WithAlpha(0.72f), "✓", "COLLECTED", Palette.Teal, -30f);
-            // The tick lands just below the middle of the claimed tile.
-            claimed[day - 1] = Overlay(ui, tile, "Claimed", Palette.Accent.WithAlpha(0.35f), string.Empty, "CLAIMED", Palette.Cream, -106f);
+            // The tick lands on the tile's lower half, so the label sits above it, under the amount.
+            claimed[day - 1] = Overlay(ui, tile, "Claimed", Palette.Accent.WithAlpha(0.35f), string.Empty, "CLAIMED", Palette.Cream, -30f);
         }
         (bonus.b0, bonus.B2, bonus.B3, bonus.B4, bonus.B5, bonus.B6, bonus.B7) = (passed[0], passed[1], passed[2], passed[3], passed[4], passed[5], passed[6]);
         (bonus.r1, bonus.r2, bonus.r3, bonus.r4, bonus.r5, bonus.r6, bonus.r7) = (claimed[0], claimed[1], claimed[2], claimed[3], claimed[4], claimed[5], claimed[6]);
@@ -73,9 +73,9 @@ public static class DailyBonusScene
         Tween.ScaleTo(claim.GameObject, new TweenArgs { Scale = new Vector3(1.08f, 1.08f, 1f), Time = 0.6f, Ease = Ease.InOutSine, Loop = LoopType.PingPong });
         bonus.TodayClaimBtn = RectTransform.Of(claim.GameObject);
 
-        var tick = kit.Pill("RightMark", board.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(76f, 76f), Palette.Teal);
+        var tick = kit.Pill("RightMark", board.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(64f, 64f), Palette.Teal);
         tick.Sprite = kit.Circle;
-        ui.Caption("Tick", tick.Transform, "✓", Vector2.Zero, new Vector2(70f), 52f, Palette.Cream).GameObject.AddComponent<Shadow>();
+        ui.Caption("Tick", tick.Transform, "✓", Vector2.Zero, new Vector2(60f), 44f, Palette.Cream).GameObject.AddComponent<Shadow>();
         tick.GameObject.SetActive(false);
         bonus.RightMarkObj = tick.RectTransform;
 

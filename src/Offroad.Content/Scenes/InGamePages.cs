@@ -23,6 +23,7 @@ internal static class InGamePages
     private static readonly Vector2 Centre = new(0.5f);
     private static readonly Vector2 Bottom = new(0.5f, 0f);
     private static readonly Vector2 Top = new(0.5f, 1f);
+    private static readonly Vector2 ResultButton = new(168f, 64f);
 
     public static void Build(UiKit kit, HudIcons icons, InGameUiManager ui, GameManager game, Transform canvas)
     {
@@ -46,7 +47,7 @@ internal static class InGamePages
 
     private static GameObject LevelCompletePage(UiKit kit, HudIcons icons, Transform canvas)
     {
-        var panel = kit.Dialog("LevelComplete", canvas, new Vector2(600f, 500f), "LEVEL COMPLETE", Palette.Accent, Palette.AccentDark);
+        var panel = kit.Dialog("LevelComplete", canvas, new Vector2(600f, 536f), "LEVEL COMPLETE", Palette.Accent, Palette.AccentDark);
         var page = panel.Transform.Parent!.GameObject;
         var complete = page.AddComponent<LevelComplete>();
         var stars = kit.Label("Stars", panel.Transform, "★ ★ ★", 52f, TextAnchor.MiddleCenter, Palette.Accent, bold: true);
@@ -66,13 +67,14 @@ internal static class InGamePages
         complete.totalCash = kit.Label("Value", cash.Transform, "0", 36f, TextAnchor.MiddleRight, Palette.Accent, bold: true);
         complete.totalCash.RectTransform.SizeDelta = new Vector2(-40f, 0f);
 
-        kit.Button("HomeButton", panel.Transform, Bottom, new Vector2(-196f, 62f), new Vector2(150f, 64f), "HOME", Palette.PanelLight, Palette.Shade)
+        // One row of equal buttons, the link below it with room of its own.
+        kit.Button("HomeButton", panel.Transform, Bottom, new Vector2(-184f, 104f), ResultButton, "HOME", Palette.PanelLight, Palette.Shade)
             .OnClick.AddPersistentListener(complete.HomeClick);
-        kit.Button("ReplayButton", panel.Transform, Bottom, new Vector2(-30f, 62f), new Vector2(150f, 64f), "REPLAY", Palette.Teal, Palette.TealDark)
+        kit.Button("ReplayButton", panel.Transform, Bottom, new Vector2(0f, 104f), ResultButton, "REPLAY", Palette.Teal, Palette.TealDark)
             .OnClick.AddPersistentListener(complete.Replay);
-        kit.Button("NextButton", panel.Transform, Bottom, new Vector2(170f, 58f), new Vector2(200f, 76f), "NEXT  →", Palette.Accent, Palette.AccentDark)
+        kit.Button("NextButton", panel.Transform, Bottom, new Vector2(184f, 104f), ResultButton, "NEXT  →", Palette.Accent, Palette.AccentDark)
             .OnClick.AddPersistentListener(complete.OnNextClick);
-        var link = kit.Button("MoreGamesButton", panel.Transform, Bottom, new Vector2(0f, 12f), new Vector2(260f, 36f), "MORE GAMES", Palette.Panel, Palette.Shade);
+        var link = kit.Button("MoreGamesButton", panel.Transform, Bottom, new Vector2(0f, 32f), new Vector2(240f, 40f), "MORE GAMES", Palette.Panel, Palette.Shade);
         link.GetComponentInChildren<Text>()!.FontSize = 16f;
         link.OnClick.AddPersistentListener(complete.OpenGameUrl, MoreGamesUrl);
 
@@ -92,13 +94,13 @@ internal static class InGamePages
 
     private static GameObject LevelFailedPage(UiKit kit, Transform canvas)
     {
-        var panel = kit.Dialog("LevelFailed", canvas, new Vector2(540f, 380f), "LEVEL FAILED", Palette.Coral, Palette.CoralDark);
+        var panel = kit.Dialog("LevelFailed", canvas, new Vector2(540f, 270f), "LEVEL FAILED", Palette.Coral, Palette.CoralDark);
         var page = panel.Transform.Parent!.GameObject;
         var failed = page.AddComponent<LevelFailed>();
-        Message(kit, panel.Transform, "The run is over.\nTry again from the start!", new Vector2(0f, -70f));
-        kit.Button("HomeButton", panel.Transform, Bottom, new Vector2(-120f, 36f), new Vector2(180f, 68f), "HOME", Palette.PanelLight, Palette.Shade)
+        Message(kit, panel.Transform, "The run is over.\nTry again from the start!", new Vector2(0f, -58f));
+        kit.Button("HomeButton", panel.Transform, Bottom, new Vector2(-115f, 40f), new Vector2(200f, 68f), "HOME", Palette.PanelLight, Palette.Shade)
             .OnClick.AddPersistentListener(failed.Home);
-        kit.Button("RetryButton", panel.Transform, Bottom, new Vector2(110f, 32f), new Vector2(220f, 76f), "RETRY", Palette.Accent, Palette.AccentDark)
+        kit.Button("RetryButton", panel.Transform, Bottom, new Vector2(115f, 40f), new Vector2(200f, 68f), "RETRY", Palette.Accent, Palette.AccentDark)
             .OnClick.AddPersistentListener(failed.RetryGame);
         return page;
     }
@@ -127,7 +129,7 @@ internal static class InGamePages
 
     private static GameObject PausePage(UiKit kit, GameManager game, Transform canvas)
     {
-        var panel = kit.Dialog("Pause", canvas, new Vector2(420f, 400f), "PAUSED", Palette.Teal, Palette.TealDark);
+        var panel = kit.Dialog("Pause", canvas, new Vector2(420f, 350f), "PAUSED", Palette.Teal, Palette.TealDark);
         kit.Button("ResumeButton", panel.Transform, Top, new Vector2(0f, -70f), new Vector2(300f, 80f), "RESUME", Palette.Accent, Palette.AccentDark)
             .OnClick.AddPersistentListener(game.ResumeGame);
         kit.Button("RetryButton", panel.Transform, Top, new Vector2(0f, -168f), new Vector2(300f, 68f), "RETRY", Palette.Teal, Palette.TealDark)

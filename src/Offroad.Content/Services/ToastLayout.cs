@@ -1,5 +1,6 @@
 using Offroad.Game.UI.Toolkit;
 using Offroad.Platform.Core;
+using Offroad.Platform.Rendering;
 using Offroad.Platform.UI;
 
 namespace Offroad.Content.Services;
@@ -15,9 +16,12 @@ internal static class ToastLayout
         line.FontSize = 36f;
         line.Bold = true;
         line.Alignment = TextAnchor.MiddleCenter;
-        line.Color = Palette.Cream;
+        line.Color = Color.White;
         line.RaycastTarget = false;
-        line.GameObject.AddComponent<Shadow>().Distance = new Vector2(3f, -3f);
+        // Ringed in ink, so the pale text reads over the sky and the grass alike.
+        var ring = line.GameObject.AddComponent<Outline>();
+        ring.Color = Palette.Ink.WithAlpha(0.95f);
+        ring.Width = 3f;
         line.GameObject.SetActive(false);
         toast.m_Text = line;
         return toast;

@@ -63,6 +63,9 @@ public sealed class CarSelection : Component
         UpdateZarns();
     }
 
+    // The vehicles sit under the menu's showroom parent, hidden while other pages show.
+    protected override void OnEnable() => MenuManager.instance?.allVsCars?.SetActive(true);
+
     protected override void OnDestroy()
     {
         if (instance == this)

@@ -150,8 +150,8 @@ public sealed class AdManager : Component
 
     /// <summary>
     /// The start-up decision: a first launch (no "IsGotWelcomeGift") marks the gift given and opens the welcome page,
-    /// whose close calls this again; otherwise the menu opens once per process, at once with a menu-ad image and
-    /// <see cref="MenuWaitWithoutAd"/> scaled seconds later without one.
+    /// whose close calls this again; otherwise, or when the scene has no welcome page, the menu opens once per process,
+    /// at once with a menu-ad image and <see cref="MenuWaitWithoutAd"/> scaled seconds later without one.
     /// </summary>
     public void LoadFirstScene()
     {
@@ -160,9 +160,16 @@ public sealed class AdManager : Component
         {
             Log.Info("------Give welcome gift");
             Prefs.SetString(PrefKeys.IsGotWelcomeGift, PrefKeys.True);
-            WelcomeGiftPage.instance?.Open();
+            if (WelcomeGiftPage.instance is { } welcome)
+            {
+                welcome.Open();
+                return;
+            }
+
+            // Nothing would ever close a page that is not there, so the menu would never load.
+            Engine.Current.Log.Once("no-welcome-page", LogLevel.Warning, "The start-up scene has no welcome page; going on to the menu.");
         }
-        else if (!IsMenuLoaded)
+        if (!IsMenuLoaded)
         {
             Log.Info("------OpenMenuScene");
             Loading?.SetActive(true);

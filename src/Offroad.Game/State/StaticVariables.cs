@@ -106,6 +106,9 @@ public static class StaticVariables
         set => Prefs.SetInt(str_SoundStatus, value);
     }
 
+    /// <summary>The listener volume the sound switch gives, 0..1 whatever the store holds; flow F's scene controllers set it when they start.</summary>
+    public static float SoundVolume => Math.Clamp(iSoundStatus, 0, 1);
+
     /// <summary>The attempt counter ("Attempts", default 0).</summary>
     public static int iTotalAttempt
     {

@@ -221,8 +221,12 @@ public sealed class Transform
         PoseWritten?.Invoke(this);
     }
 
+    /// <summary>Counts every change of a parent anywhere, so layouts that depend on the tree know to run again.</summary>
+    internal static int HierarchyVersion { get; private set; }
+
     internal void LinkParent(Transform? parent)
     {
+        HierarchyVersion++;
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);

@@ -156,6 +156,14 @@ public sealed class GameHarness : IDisposable
         return this;
     }
 
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> (y up is away from the player) with the pointer at <paramref name="screen"/>.</summary>
+    public GameHarness Scroll(Vector2 screen, Vector2 notches)
+    {
+        Engine.Input.SetPointer(screen);
+        Engine.Input.AddScroll(notches);
+        return this;
+    }
+
     /// <summary>Lifts the pointer.</summary>
     public GameHarness PointerUp()
     {

@@ -36,6 +36,7 @@ public sealed class InputState
     };
 
     private Vector2 _fedPointer;
+    private Vector2 _fedScroll;
     private Vector2 _previousPointer;
     private Vector3 _fedTilt;
 
@@ -44,6 +45,9 @@ public sealed class InputState
 
     /// <summary>Pointer position this frame in screen pixels, origin at the bottom-left, y up.</summary>
     public Vector2 MousePosition { get; private set; }
+
+    /// <summary>The mouse wheel's turn this frame, in notches: y up is away from the player, x right.</summary>
+    public Vector2 ScrollDelta { get; private set; }
 
     /// <summary>Device tilt this frame, in g along the device's axes; zero where there is no sensor.</summary>
     public Vector3 Acceleration { get; private set; }
@@ -62,6 +66,9 @@ public sealed class InputState
 
     /// <summary>Feeds the pointer position in screen pixels, origin at the bottom-left, y up.</summary>
     public void SetPointer(Vector2 screenPixels) => _fedPointer = screenPixels;
+
+    /// <summary>Adds a turn of the mouse wheel, in notches, to the next frame's <see cref="ScrollDelta"/>.</summary>
+    public void AddScroll(Vector2 notches) => _fedScroll += notches;
 
     /// <summary>Feeds the touches for the next frame only; feed them again every frame while fingers are down.</summary>
     public void SetTouches(ReadOnlySpan<Touch> touches)
@@ -102,6 +109,8 @@ public sealed class InputState
         Latch(_fedButtons, _buttons, _previousButtons);
         _previousPointer = MousePosition;
         MousePosition = _fedPointer;
+        ScrollDelta = _fedScroll;
+        _fedScroll = Vector2.Zero;
         Acceleration = _fedTilt;
 
         _gamepadAxes.Clear();

@@ -1,6 +1,6 @@
 namespace Offroad.Platform.Input;
 
-/// <summary>Keyboard keys the game reads, named by their US-layout position.</summary>
+/// <summary>Keyboard keys the game reads, named by their US-layout position, and the gamepad buttons read like keys.</summary>
 public enum Key
 {
     A,
@@ -68,4 +68,10 @@ public enum Key
     F10,
     F11,
     F12,
+
+    /// <summary>A gamepad's left shoulder button, read like a key.</summary>
+    GamepadLeftShoulder,
+
+    /// <summary>A gamepad's right shoulder button, read like a key.</summary>
+    GamepadRightShoulder,
 }

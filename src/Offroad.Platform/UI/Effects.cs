@@ -36,15 +36,49 @@ public sealed class Shadow : Component, IMeshModifier
     public Vector2 Distance { get; set; } = new(2f, -2f);
 
     /// <inheritdoc/>
+    public void ModifyMesh(UiMesh mesh, Graphic graphic) => MeshCopies.AddBehind(mesh, [Distance], Color);
+}
+
+/// <summary>A mesh modifier that rings its graphic with tinted copies in eight directions, so text reads on any background.</summary>
+public sealed class Outline : Component, IMeshModifier
+{
+    /// <summary>The outline's colour (its alpha times the graphic's). Default: black at 80 % opacity.</summary>
+    public Color Color { get; set; } = new(0f, 0f, 0f, 0.8f);
+
+    /// <summary>How far the ring reaches, reference pixels. Default: 2.</summary>
+    public float Width { get; set; } = 2f;
+
+    /// <inheritdoc/>
     public void ModifyMesh(UiMesh mesh, Graphic graphic)
+    {
+        var d = Width;
+        var diagonal = Width * 0.7071f;
+        MeshCopies.AddBehind(mesh, [new(d, 0f), new(-d, 0f), new(0f, d), new(0f, -d), new(diagonal, diagonal), new(-diagonal, diagonal), new(diagonal, -diagonal), new(-diagonal, -diagonal)], Color);
+    }
+}
+
+/// <summary>Offset, tinted copies of a graphic's mesh, drawn before the graphic itself.</summary>
+internal static class MeshCopies
+{
+    public static void AddBehind(UiMesh mesh, ReadOnlySpan<Vector2> offsets, Color color)
     {
         var vertices = mesh.Vertices;
         var count = vertices.Count;
-        for (var i = 0; i < count; i++)
+        for (var copy = 0; copy < offsets.Length; copy++)
         {
-            var v = vertices[i];
-            vertices.Add(v);
-            vertices[i] = v with { Position = v.Position + Distance, Color = Color with { A = Color.A * v.Color.A } };
+            for (var i = 0; i < count; i++)
+            {
+                vertices.Add(vertices[i]);
+            }
+        }
+        // The copies go first and the original last, so the graphic stays on top.
+        for (var copy = 0; copy < offsets.Length; copy++)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var v = vertices[(copy + 1) * count + i];
+                vertices[copy * count + i] = v with { Position = v.Position + offsets[copy], Color = color with { A = color.A * v.Color.A } };
+            }
         }
     }
 }

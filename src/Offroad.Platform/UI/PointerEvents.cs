@@ -59,3 +59,10 @@ public interface IEndDragHandler
 {
     void OnEndDrag(PointerEventData pointer);
 }
+
+/// <summary>Receives a turn of the mouse wheel while the pointer is over this object (or a child without a handler of its own).</summary>
+public interface IScrollHandler
+{
+    /// <param name="notches">The wheel's turn: y up is away from the player, x right.</param>
+    void OnScroll(Vector2 notches);
+}

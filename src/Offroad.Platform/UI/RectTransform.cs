@@ -19,9 +19,17 @@ public sealed class RectTransform : Component
     private Vector2 _anchorMin = new(0.5f);
     private Vector2 _anchorMax = new(0.5f);
     private Vector2 _pivot = new(0.5f);
+    private Vector2 _sizeDelta = new(100f, 100f);
     private Vector2 _anchored;
+    private Vector2 _anchorAt;
     private Vector2 _written;
     private bool _placed;
+
+    /// <summary>Counts changes that can move a rectangle's children: sizes, anchors, pivots and new rectangles.</summary>
+    internal static int LayoutVersion { get; private set; }
+
+    /// <summary>A new rectangle takes its place at the next layout.</summary>
+    public RectTransform() => LayoutVersion++;
 
     /// <summary>The lower-left anchor as a fraction of the parent's rectangle. Default: (0.5, 0.5).</summary>
     public Vector2 AnchorMin
@@ -45,7 +53,18 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The size beyond what the anchors span, reference pixels. Default: (100, 100).</summary>
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    public Vector2 SizeDelta
+    {
+        get => _sizeDelta;
+        set
+        {
+            if (value != _sizeDelta)
+            {
+                _sizeDelta = value;
+                LayoutVersion++;
+            }
+        }
+    }
 
     /// <summary>The pivot's offset from the anchor point, reference pixels.</summary>
     public Vector2 AnchoredPosition
@@ -93,6 +112,7 @@ public sealed class RectTransform : Component
         _anchorMin = anchor;
         _anchorMax = anchor;
         _pivot = anchor;
+        LayoutVersion++;
         SizeDelta = size;
         AnchoredPosition = anchoredPosition;
         return this;
@@ -104,6 +124,7 @@ public sealed class RectTransform : Component
         _anchorMin = Vector2.Zero;
         _anchorMax = Vector2.One;
         _pivot = new Vector2(0.5f);
+        LayoutVersion++;
         SizeDelta = new Vector2(-2f * inset);
         AnchoredPosition = Vector2.Zero;
         return this;
@@ -167,27 +188,34 @@ public sealed class RectTransform : Component
         }
     }
 
-    /// <summary>Takes a moved transform's position as the new anchored position, or moves the transform to follow a resized parent.</summary>
+    /// <summary>
+    /// Takes a moved transform's position as the new anchored position, measured from the anchor point it was moved
+    /// against, then moves the transform to follow a resized parent.
+    /// </summary>
     internal void Sync()
     {
         var local = LocalXY;
-        if (!_placed || local != _written)
+        if (!_placed)
         {
-            _anchored = local - AnchorPoint();
+            _anchorAt = AnchorPoint();
+            _anchored = local - _anchorAt;
             _written = local;
             _placed = true;
         }
-        else
+        else if (local != _written)
         {
-            WritePosition();
+            _anchored = local - _anchorAt;
+            _written = local;
         }
+        WritePosition();
     }
 
     private Vector2 LocalXY => new(Transform.LocalPosition.X, Transform.LocalPosition.Y);
 
     private void WritePosition()
     {
-        var wanted = AnchorPoint() + _anchored;
+        _anchorAt = AnchorPoint();
+        var wanted = _anchorAt + _anchored;
         if (wanted != LocalXY)
         {
             Transform.LocalPosition = new Vector3(wanted, Transform.LocalPosition.Z);
@@ -201,6 +229,7 @@ public sealed class RectTransform : Component
         Sync();
         change();
         WritePosition();
+        LayoutVersion++;
     }
 
     // Where the anchors, blended by the pivot, fall in the parent's local space.

@@ -8,9 +8,12 @@ namespace Offroad.Platform.UI;
 /// 0 shows the content's left (or bottom) end, 1 its right (or top) end. Give the viewport a <see cref="RectMask"/>
 /// to clip the content. Runs on real time, so it scrolls while the game is paused.
 /// </summary>
-public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerDownHandler
+public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerDownHandler, IScrollHandler
 {
+    private const float GlideTimeConstant = 0.1f;
+
     private Vector2 _velocity;
+    private Vector2 _glide;
 
     /// <summary>The moving rectangle, a child of <see cref="Viewport"/>.</summary>
     public RectTransform? Content { get; set; }
@@ -29,6 +32,9 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 
     /// <summary>Fraction of the glide speed left after one second. Default: 0.135.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
+
+    /// <summary>How far one notch of the mouse wheel glides the content, reference pixels. Default 90.</summary>
+    public float ScrollSensitivity { get; set; } = 90f;
 
     /// <summary>True while a drag is moving the content.</summary>
     public bool IsDragging { get; private set; }
@@ -64,13 +70,13 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     private RectTransform View => Viewport ?? RectTransform.Of(GameObject);
 
     /// <inheritdoc/>
-    public void OnPointerDown(PointerEventData pointer) => _velocity = Vector2.Zero;
+    public void OnPointerDown(PointerEventData pointer) => Halt();
 
     /// <inheritdoc/>
     public void OnBeginDrag(PointerEventData pointer)
     {
         IsDragging = true;
-        _velocity = Vector2.Zero;
+        Halt();
     }
 
     /// <inheritdoc/>
@@ -101,13 +107,46 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     }
 
     /// <inheritdoc/>
+    public void OnScroll(Vector2 notches)
+    {
+        if (IsDragging)
+        {
+            return;
+        }
+        // A sideways list takes the usual up-and-down wheel too: away from the player scrolls back towards the start.
+        var delta = Horizontal && !Vertical
+            ? new Vector2((notches.Y - notches.X) * ScrollSensitivity, 0f)
+            : new Vector2(Horizontal ? -notches.X * ScrollSensitivity : 0f, Vertical ? -notches.Y * ScrollSensitivity : 0f);
+        Glide(delta);
+    }
+
+    /// <summary>Glides the content <paramref name="distance"/> (reference pixels) from where it is, easing out over about half a second.</summary>
+    public void Glide(Vector2 distance)
+    {
+        _velocity = Vector2.Zero;
+        _glide += distance;
+    }
+
+    /// <inheritdoc/>
     protected override void Update()
     {
-        if (IsDragging || _velocity == Vector2.Zero || Content is null)
+        if (IsDragging || Content is null)
         {
             return;
         }
         var dt = Time.UnscaledDeltaTime;
+        if (_glide != Vector2.Zero)
+        {
+            // The rest of a short glide is taken whole, so steps of a card land exactly on the card.
+            var step = _glide.LengthSquared() < 0.25f ? _glide : _glide * (1f - MathF.Exp(-dt / GlideTimeConstant));
+            _glide -= step;
+            MoveContent(step);
+            return;
+        }
+        if (_velocity == Vector2.Zero)
+        {
+            return;
+        }
         _velocity *= MathF.Pow(DecelerationRate, dt);
         if (_velocity.LengthSquared() < 1f)
         {
@@ -115,6 +154,12 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
             return;
         }
         MoveContent(_velocity * dt);
+    }
+
+    private void Halt()
+    {
+        _velocity = Vector2.Zero;
+        _glide = Vector2.Zero;
     }
 
     private void MoveContent(Vector2 delta)
@@ -127,7 +172,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         delta = new Vector2(Range(0) > 0f ? delta.X : 0f, Range(1) > 0f ? delta.Y : 0f);
         if (delta == Vector2.Zero)
         {
-            _velocity = Vector2.Zero;
+            Halt();
             return;
         }
         var before = Content.AnchoredPosition;
@@ -146,7 +191,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         }
         else
         {
-            _velocity = Vector2.Zero;
+            Halt();
         }
     }
 

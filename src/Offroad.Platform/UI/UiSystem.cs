@@ -29,6 +29,7 @@ public sealed class UiSystem : EngineSystem
     private readonly List<UiDrawItem> _drawList = [];
     private readonly Dictionary<int, Pointer> _pointers = [];
     private int _registrations;
+    private (int Rects, int Hierarchy, int Registrations, int Canvases) _laidOut = (-1, -1, -1, -1);
 
     /// <summary>The font text is laid out with; the desktop backend sets the system font. Default: <see cref="BoxFont"/>.</summary>
     public FontSource Font { get; set; } = new BoxFont();
@@ -50,15 +51,28 @@ public sealed class UiSystem : EngineSystem
 
     internal void Unregister(Canvas canvas) => _canvases.Remove(canvas);
 
-    /// <summary>Fits every canvas to the screen and brings every rectangle's position up to date.</summary>
+    /// <summary>
+    /// Fits every canvas to the screen and brings every rectangle's position up to date. Only a change of a size,
+    /// anchor, pivot, parent or canvas can move a rectangle against its parent, so a frame without one lays out
+    /// nothing; a rectangle moved by hand (a tween) is taken as it stands whenever its position is next read.
+    /// </summary>
     public void Layout()
     {
         var display = Engine.GetSystem<Display>();
         foreach (var canvas in _canvases)
         {
             canvas.Fit(display.Width, display.Height);
+        }
+        var laidOut = (RectTransform.LayoutVersion, Transform.HierarchyVersion, _registrations, _canvases.Count);
+        if (laidOut == _laidOut)
+        {
+            return;
+        }
+        foreach (var canvas in _canvases)
+        {
             RectTransform.Of(canvas.GameObject).ForceUpdateRectTransforms();
         }
+        _laidOut = (RectTransform.LayoutVersion, Transform.HierarchyVersion, _registrations, _canvases.Count);
     }
 
     /// <summary>Lays out, then lists every visible graphic in drawing order with its group alpha and clip box.</summary>
@@ -123,6 +137,11 @@ public sealed class UiSystem : EngineSystem
             {
                 Release(pointer, clickAllowed: false);
             }
+        }
+        if (input.ScrollDelta != Vector2.Zero && FindHandler<IScrollHandler>(Raycast(input.MousePosition)?.GameObject) is { } scroller)
+        {
+            var notches = input.ScrollDelta;
+            Guard(scroller, "scroll", c => ((IScrollHandler)c).OnScroll(notches));
         }
     }
 
@@ -231,6 +250,9 @@ public sealed class UiSystem : EngineSystem
         pointer.Down.Clear();
         pointer.Up.Clear();
         pointer.Click = pointer.Drag = null;
+
+        // The pointer outlives scenes: a kept press target would hold the whole scene it was pressed in.
+        data.PressTarget = null;
     }
 
     private void Guard(Component handler, string what, Action<Component> call) => Engine.Lifecycle.Guard(handler, what, call);

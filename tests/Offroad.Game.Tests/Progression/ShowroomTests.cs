@@ -189,6 +189,17 @@ public class ShowroomTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void OpeningTheShowroom_ShowsTheVehicleOnTheTurntable(bool carSelection)
+    {
+        using var game = OpenShowroom(carSelection: carSelection);
+
+        var shown = carSelection ? Cars.AllZarns[Cars.CurIndex - 1] : Vehicles.allCars[Vehicles.indx];
+        Assert.True(shown.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void TwoVideos_PayTwelveThousand_AndTheBalanceOnScreenFollows(bool carSelection)
     {
         using var game = OpenShowroom(500, carSelection);

@@ -20,7 +20,7 @@ internal sealed class ServicesFixture : IDisposable
     public const string MenuScene = "MenuPage";
     public const string LevelScene = "Level";
 
-    public ServicesFixture(bool welcomed = true, SceneBuilder? level = null)
+    public ServicesFixture(bool welcomed = true, SceneBuilder? level = null, SceneBuilder? startUp = null)
     {
         var game = new GameDefinition
         {
@@ -28,7 +28,7 @@ internal sealed class ServicesFixture : IDisposable
             DefaultBuild = "test",
             ConfigureExecutionOrder = ExecutionOrderTable.Configure,
         }.AddBuild("test", () => new BuildList()
-            .Add(StartUpScene.Name, StartUpScene.Build)
+            .Add(StartUpScene.Name, startUp ?? StartUpScene.Build)
             .Add(MenuScene, _ => { })
             .Add(LevelScene, level ?? (_ => { })));
         Game = new GameHarness(game);

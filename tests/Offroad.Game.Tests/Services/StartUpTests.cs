@@ -39,6 +39,25 @@ public class StartUpTests
         Assert.Equal("AdManager", f.Hub.GameObject.Name);
     }
 
+    [Fact]
+    public void AFirstLaunchWithoutAWelcomePage_GoesOnToTheMenu_AndSaysSoOnce()
+    {
+        using var f = new ServicesFixture(welcomed: false, startUp: _ =>
+        {
+            var root = new GameObject("Services");
+            root.KeepAcrossScenes();
+            root.AddComponent<AdmobScript>();
+            root.AddComponent<AdManager>();
+        });
+        f.Start();
+
+        f.Game.StepSeconds(AdManager.MenuWaitWithoutAd + 0.5f);
+
+        Assert.True(MenuLoaded);
+        Assert.Equal(PrefKeys.True, f.Game.Prefs.GetString(PrefKeys.IsGotWelcomeGift));
+        Assert.Single(f.Game.LogLines.Lines, line => line.Contains("no welcome page", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true, 0f)]
     [InlineData(false, AdManager.MenuWaitWithoutAd)]

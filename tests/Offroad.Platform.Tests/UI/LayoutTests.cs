@@ -63,6 +63,37 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_rectangle_moved_by_hand_keeps_its_offset_when_its_parent_grows_frames_later()
+    {
+        var panel = RectTransform.Create("Panel", _canvas.Transform).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 100f));
+        var badge = RectTransform.Create("Badge", panel.Transform).Place(Vector2.One, new Vector2(-10f, -10f), new Vector2(20f, 20f));
+        _game.Step();
+        badge.Transform.LocalPosition += new Vector3(-5f, 0f, 0f);
+        _game.Step(10);
+
+        panel.SizeDelta = new Vector2(300f, 100f);
+        _game.Step();
+
+        Assert.Equal(new Vector2(150f - 15f, 50f - 10f), new Vector2(badge.Transform.LocalPosition.X, badge.Transform.LocalPosition.Y));
+        Assert.Equal(new Vector2(-15f, -10f), badge.AnchoredPosition);
+    }
+
+    [Fact]
+    public void A_rectangle_moved_under_another_parent_takes_its_place_there_at_the_next_frame()
+    {
+        var left = RectTransform.Create("Left", _canvas.Transform).Place(Vector2.Zero, Vector2.Zero, new Vector2(100f, 100f));
+        var right = RectTransform.Create("Right", _canvas.Transform).Place(Vector2.One, Vector2.Zero, new Vector2(300f, 300f));
+        var corner = RectTransform.Create("Corner", left.Transform).Place(Vector2.One, Vector2.Zero, new Vector2(10f, 10f));
+        _game.Step(5);
+
+        corner.Transform.SetParent(right.Transform, worldPositionStays: false);
+        _game.Step();
+
+        // Its parent's top-right corner is the new parent's pivot.
+        Assert.Equal(Vector3.Zero, corner.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void Moving_the_transform_moves_the_anchored_position()
     {
         var rect = RectTransform.Create("Moved", _canvas.Transform).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(10f, 10f));
