@@ -24,7 +24,7 @@ internal sealed class GaragePages(MenuWidgets ui, Transform canvas, UpgradeManag
     private const float CardSpacing = 190f;
     private const float RowWidth = 1280f;
 
-    private readonly Sprite _lockedCard = MenuIcons.LockedCover(CardSize);
+    private readonly Sprite _lockedCard = MenuIcons.LockedCover(CardSize, new Vector2(0f, -12f), 90f);
 
     /// <summary>The page of the turning vehicle.</summary>
     public void Carousel()
