@@ -12,5 +12,6 @@ public static class SampleScenes
     public static BuildList CreateBuild() => new BuildList().Add(Welcome, WelcomeScene.Build)
         .Add("Playground", PlaygroundScene.Build)
         .Add("UiGallery", UiGalleryScene.Build)
-        .Add(ArcadeTrackScene.Name, ArcadeTrackScene.Build);
+        .Add(ArcadeTrackScene.Name, ArcadeTrackScene.Build)
+        .Add(ShowroomScene.Name, ShowroomScene.Build);
 }
