@@ -52,7 +52,9 @@ public static class OffroadGame
             .Add(StartUpScene.Name, StartUpScene.Build)
             .Add(FlowFMenuScene.Name, FlowFMenuScene.Build)
             .Add(LoadingPage.SceneName, LoadingScenes.FlowF)
-            .Add(LevelsScene.Name, LevelsScene.Build)
+            .Add(FlowFLevelScene.LevelsName, FlowFLevelScene.Build)
+            .Add(FlowFLevelScene.GarageLevelsName, FlowFLevelScene.Build)
+            .Add(FlowFLevelScene.FreeRoamName, FlowFLevelScene.Build)
             .Add(GarageScene.Name, GarageScene.Build))
         .AddBuild(SamplesBuild, SampleScenes.CreateBuild);
 

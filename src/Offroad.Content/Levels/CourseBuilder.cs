@@ -21,21 +21,42 @@ public sealed class CourseBuilder
     private Transform _root = null!;
     private int _checkPoints;
 
-    private CourseBuilder(CoursePlan plan, Func<int> nextBoxNumber)
+    private readonly bool _timed;
+
+    private CourseBuilder(CoursePlan plan, Func<int> nextBoxNumber, bool timed)
     {
+        _timed = timed;
         _plan = plan;
         _nextBoxNumber = nextBoxNumber;
         _width = plan.Spec.RoadWidth;
     }
 
     /// <summary>Builds <paramref name="plan"/> as a hidden object named "Level" and its number; box numbers come from <paramref name="nextBoxNumber"/>.</summary>
-    public static GameObject Build(CoursePlan plan, Func<int> nextBoxNumber) => new CourseBuilder(plan, nextBoxNumber).Build();
+    public static GameObject Build(CoursePlan plan, Func<int> nextBoxNumber) => new CourseBuilder(plan, nextBoxNumber, timed: true).Build();
+
+    /// <summary>Builds <paramref name="plan"/> as a hidden object without a level run: no checkpoints, clock or score, only the course.</summary>
+    public static GameObject BuildUntimed(CoursePlan plan) => new CourseBuilder(plan, static () => 0, timed: false).Build();
 
     private GameObject Build()
     {
         var level = new GameObject($"Level{_plan.Spec.Number}");
         level.SetActive(false);
         _root = level.Transform;
+        if (_timed)
+        {
+            Run(level);
+        }
+        Road();
+        Scenery.Build(_plan, _root);
+        foreach (var item in _plan.Items)
+        {
+            Piece(item);
+        }
+        return level;
+    }
+
+    private void Run(GameObject level)
+    {
         var manager = level.AddComponent<LevelManager>();
         manager.levelScore = _plan.Spec.Score;
         manager.levelMinutes = _plan.Spec.Minutes;
@@ -49,13 +70,6 @@ public sealed class CourseBuilder
             manager.checkPoints.Add(spawn);
         }
         StartSavePoint();
-        Road();
-        Scenery.Build(_plan, _root);
-        foreach (var item in _plan.Items)
-        {
-            Piece(item);
-        }
-        return level;
     }
 
     private void Road()
@@ -153,6 +167,9 @@ public sealed class CourseBuilder
             case CourseItemKind.Parking:
                 ParkingSpot(piece);
                 break;
+            default:
+                WorldPieces.Build(item, piece, _width);
+                break;
         }
     }
 
@@ -242,6 +259,7 @@ public sealed class CourseBuilder
         for (var i = 0; i < 3; i++)
         {
             var ball = Solids.Model($"SoccerBall{i}", piece, new Vector3((i - 1) * 2.2f, 0.4f, 4f), MeshFactory.Sphere(0.4f), Color.White);
+            ball.Layer = GameLayers.Prop;
             ball.AddComponent<SphereCollider>().Radius = 0.4f;
             ball.AddComponent<Rigidbody>().Mass = 3f;
         }
@@ -252,6 +270,7 @@ public sealed class CourseBuilder
             {
                 var position = new Vector3((column - (row / 2f)) * 0.8f, 0.6f, 9f + (row * 0.8f));
                 var bowlingPin = Solids.Model($"BowlingPin{pin++}", piece, position, MeshFactory.Capsule(0.18f, 0.9f), CourseColors.Pin);
+                bowlingPin.Layer = GameLayers.Prop;
                 var collider = bowlingPin.AddComponent<CapsuleCollider>();
                 collider.Radius = 0.18f;
                 collider.Height = 1.2f;

@@ -16,6 +16,11 @@ public enum CourseItemKind
     Booster,
     Skittles,
     Parking,
+    LipJump,
+    Traffic,
+    Pedestrians,
+    Helicopter,
+    Finish,
 }
 
 /// <summary>One piece of a course, placed on the route: its kind, where it starts, the route's heading there (degrees) and its length along the route.</summary>

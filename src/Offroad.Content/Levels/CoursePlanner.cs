@@ -26,6 +26,11 @@ public static class CoursePlanner
         ['G'] = (CourseItemKind.Booster, 10f),
         ['K'] = (CourseItemKind.Skittles, 16f),
         ['P'] = (CourseItemKind.Parking, 20f),
+        ['A'] = (CourseItemKind.LipJump, 50f),
+        ['T'] = (CourseItemKind.Traffic, 60f),
+        ['Y'] = (CourseItemKind.Pedestrians, 30f),
+        ['Q'] = (CourseItemKind.Helicopter, 40f),
+        ['E'] = (CourseItemKind.Finish, 80f),
     };
 
     /// <summary>Lays out <paramref name="spec"/>.</summary>

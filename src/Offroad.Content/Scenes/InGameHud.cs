@@ -94,7 +94,8 @@ internal static class InGameHud
             .OnClick.AddPersistentListener(() => InGameCarHandler.instance?.ResetCar());
     }
 
-    private static void DrivingControls(UiKit kit, HudIcons icons, MobileControlsPanel controls, Transform hud)
+    /// <summary>The pedals, arrow buttons and steering wheel of <paramref name="controls"/> on <paramref name="hud"/>.</summary>
+    internal static void DrivingControls(UiKit kit, HudIcons icons, MobileControlsPanel controls, Transform hud)
     {
         controls.GasButton = Pedal(kit, icons.Gas, controls, OnScreenButton.Gas, hud, BottomRight, new Vector2(-28f, 28f), new Vector2(124f, 176f), Palette.Leaf, Palette.LeafDark);
         controls.BrakeButton = Pedal(kit, icons.Brake, controls, OnScreenButton.Brake, hud, BottomRight, new Vector2(-172f, 28f), new Vector2(140f, 120f), Palette.Coral, Palette.CoralDark);

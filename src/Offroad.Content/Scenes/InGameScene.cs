@@ -46,7 +46,8 @@ public static class InGameScene
         Sound.SceneSound.Level();
     }
 
-    private static CameraSmoothFollow ChaseCamera()
+    /// <summary>The chase camera on the object tagged "GameCamera", behind the start.</summary>
+    internal static CameraSmoothFollow ChaseCamera()
     {
         var camera = new GameObject("GameCamera") { Tag = VehicleController.GameCameraTag };
         var view = camera.AddComponent<Camera>();

@@ -2,7 +2,7 @@ using Offroad.Platform.Audio;
 
 namespace Offroad.Content.Sound;
 
-/// <summary>The few sounds the engine's synthesiser has no recipe for: a winning fanfare and a body-panel thud.</summary>
+/// <summary>The few sounds the engine's synthesiser has no recipe for: a winning fanfare, a body-panel thud, a scream and rain.</summary>
 internal static class Stings
 {
     /// <summary>A rising major arpeggio that rings out on a held chord, for a completed level.</summary>
@@ -33,6 +33,17 @@ internal static class Stings
         var body = MathF.Sin(MathF.Tau * pitch * t * (1f - 0.8f * t)) * MathF.Exp(-t * 22f);
         var rattle = Noise(t, variant) * MathF.Exp(-t * 60f);
         return 0.7f * body + 0.25f * rattle;
+    });
+
+    /// <summary>A pedestrian's yelp: a wavering voice that shoots up and falls away, lower for a man.</summary>
+    public static AudioClip Scream(bool male) => Make(male ? "scream-male" : "scream-female", 0.7f, t =>
+    {
+        var pitch = (male ? 260f : 520f) * (1f + (0.6f * MathF.Sin(MathF.PI * MathF.Min(1f, t / 0.7f))));
+        var vibrato = 1f + (0.03f * MathF.Sin(MathF.Tau * 7f * t));
+        var phase = MathF.Tau * pitch * vibrato * t;
+        var voice = MathF.Sin(phase) + (0.5f * MathF.Sin(2f * phase)) + (0.25f * MathF.Sin(3f * phase));
+        var envelope = MathF.Min(1f, t * 30f) * MathF.Exp(-t * 2.5f);
+        return 0.3f * envelope * voice;
     });
 
     /// <summary>Two seconds of soft, dark hiss that loops without a seam, for rain.</summary>

@@ -19,7 +19,7 @@ public static class VehicleFactory
     public static GameObject Build(VehicleProfile spec, int index, Transform parent)
     {
         var model = VehicleModel.Build(spec);
-        var root = new GameObject($"Vehicle{index} {spec.Name}", parent) { Tag = CarTrigger.PlayerTag };
+        var root = new GameObject($"Vehicle{index} {spec.Name}", parent) { Tag = CarTrigger.PlayerTag, Layer = GameLayers.Vehicle };
         root.SetActive(false);
 
         var body = root.AddComponent<BoxCollider>();
@@ -65,7 +65,37 @@ public static class VehicleFactory
         }
         controller.obj_Fire = Effects.Fire(root.Transform, new Vector3(0f, model.BodySize.Y, model.BodySize.Z * 0.3f));
         controller.obj_CollisionEffect = Effects.Impact(root.Transform);
+        Door(controller, model.BodySize);
+        controller.topCharacters = RoofRiders(root.Transform, model.BodySize);
         return root;
+    }
+
+    // The driver's door on the left, hinged at its front edge and hidden until the driver walks up, and the spot the
+    // driver walks from.
+    private static void Door(VehicleController controller, Vector3 body)
+    {
+        var hinge = new GameObject("Door", controller.Transform);
+        hinge.Transform.LocalPosition = new Vector3(-body.X / 2f - 0.04f, 0.15f + (body.Y * 0.45f), body.Z * 0.12f);
+        Solids.Model("DoorPanel", hinge.Transform, new Vector3(0f, 0f, -0.5f), MeshFactory.Box(new Vector3(0.06f, body.Y * 0.5f, 1f)), Palette.Ink);
+        hinge.SetActive(false);
+        controller._carDOOR = hinge;
+        var openPos = new GameObject("DriverStart", controller.Transform);
+        openPos.Transform.LocalPosition = new Vector3(-body.X / 2f - 1.6f, 0f, body.Z * 0.05f);
+        openPos.Transform.LocalRotation = Mathx.Euler(0f, 90f, 0f);
+        controller._carOpenPos = openPos.Transform;
+    }
+
+    private static GameObject RoofRiders(Transform vehicle, Vector3 body)
+    {
+        var riders = new GameObject("TopCharacters", vehicle);
+        riders.Transform.LocalPosition = new Vector3(0f, 0.15f + body.Y, 0f);
+        riders.Transform.LocalScale = new Vector3(0.7f);
+        foreach (var (x, shirt) in (ReadOnlySpan<(float, uint)>)[(-0.35f, 0xF2B632), (0.35f, 0x2EC4B6)])
+        {
+            Solids.Model("Rider", riders.Transform, new Vector3(x, 0f, 0f), Figures.Person(Color.FromHex(shirt), male: x < 0f), Color.White);
+        }
+        riders.SetActive(false);
+        return riders;
     }
 
     private static void Sensor(Transform vehicle, string name, string tag, float z)

@@ -77,7 +77,7 @@ public sealed class CharacterRagdoll : Component
                 return;
             }
             Scream();
-            if (GetComponent<BoxCollider>() is { } box)
+            if (GetComponentInChildren<BoxCollider>() is { } box)
             {
                 box.IsTrigger = false;
             }
@@ -89,7 +89,7 @@ public sealed class CharacterRagdoll : Component
         {
             return;
         }
-        if (GetComponent<CapsuleCollider>() is { } capsule)
+        if (GetComponentInChildren<CapsuleCollider>() is { } capsule)
         {
             capsule.IsTrigger = true;
         }

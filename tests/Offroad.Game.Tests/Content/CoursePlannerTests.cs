@@ -53,7 +53,7 @@ public class CoursePlannerTests
     }
 
     [Theory]
-    [InlineData("S20 Q P")]
+    [InlineData("S20 Z P")]
     [InlineData("S20 CC P")]
     [InlineData("Sx P")]
     public void UnknownRouteTokens_AreRejected(string route)

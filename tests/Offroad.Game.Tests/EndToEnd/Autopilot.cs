@@ -8,14 +8,15 @@ namespace Offroad.Game.Tests.EndToEnd;
 
 /// <summary>
 /// Drives a vehicle along a course only through the player's inputs (the two axes), the way a careful player would:
-/// follows the road a few metres ahead, slows for the end and stops in the parking bay.
+/// follows the road a few metres ahead, slows for the end and stops in the parking bay (or, taught a finish, just past
+/// the finish gate).
 /// </summary>
 internal sealed class Autopilot
 {
     private const float LookAhead = 9f;
-    private const float CruiseKmh = 40f;
     private const float BayKmh = 12f;
 
+    private readonly float _cruiseKmh;
     private readonly GameHarness _game;
     private readonly VehiclePhysics _vehicle;
     private readonly List<Vector3> _route = [];
@@ -23,18 +24,23 @@ internal sealed class Autopilot
     private readonly List<Vector3> _obstacles = [];
     private int _next;
 
-    public Autopilot(GameHarness game, VehiclePhysics vehicle, CoursePlan plan)
+    /// <summary>
+    /// Drives <paramref name="vehicle"/> along <paramref name="plan"/> at <paramref name="cruiseKmh"/>, stopping
+    /// <paramref name="endAhead"/> metres into its last piece (the bay's centre by default).
+    /// </summary>
+    public Autopilot(GameHarness game, VehiclePhysics vehicle, CoursePlan plan, float endAhead = 10f, float cruiseKmh = 40f)
     {
+        _cruiseKmh = cruiseKmh;
         _game = game;
         _vehicle = vehicle;
         foreach (var segment in plan.Road)
         {
             _route.Add(segment.To);
         }
-        var parking = plan.Items[^1];
-        var forward = new Vector3(MathF.Sin(parking.Yaw * Mathx.Deg2Rad), 0f, MathF.Cos(parking.Yaw * Mathx.Deg2Rad));
-        _bay = parking.Position + (forward * 10f);
-        _route.RemoveAll(p => Vector3.Dot(p - parking.Position, forward) > 0f);
+        var end = plan.Items[^1];
+        var forward = new Vector3(MathF.Sin(end.Yaw * Mathx.Deg2Rad), 0f, MathF.Cos(end.Yaw * Mathx.Deg2Rad));
+        _bay = end.Position + (forward * endAhead);
+        _route.RemoveAll(p => Vector3.Dot(p - end.Position, forward) > 0f);
         _route.Add(_bay);
         var rocks = new List<CarCollision>();
         LevelManager._instance?.GameObject.GetComponentsInChildren(rocks);
@@ -80,7 +86,7 @@ internal sealed class Autopilot
         var forward = transform.Forward with { Y = 0f };
         var angle = Mathx.SignedAngle(forward, direction, Vector3.UnitY);
         var speed = _vehicle.CurrentSpeed;
-        var wanted = toBay < 25f ? Math.Clamp(toBay * 1.2f, 0f, BayKmh) : CruiseKmh;
+        var wanted = toBay < 25f ? Math.Clamp(toBay * 1.2f, 0f, BayKmh) : _cruiseKmh;
         var stopped = toBay < 0.8f;
         float throttle;
         if (stopped)

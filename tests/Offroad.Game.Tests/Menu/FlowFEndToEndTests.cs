@@ -53,7 +53,7 @@ public class FlowFEndToEndTests
         game.PressButton("obj_PlayBtn").StepSeconds(0.3f);
         Assert.Equal(1f, menu._img!.Color.A);
         game.StepUntil(() => SceneManager.GetActiveScene().Name == LoadingPage.SceneName, "the loading scene");
-        game.StepUntil(() => SceneManager.GetActiveScene().Name == LevelsScene.Name, "the level", maxFrames: 60 * 5);
+        game.StepUntil(() => SceneManager.GetActiveScene().Name == FlowFLevelScene.LevelsName, "the level", maxFrames: 60 * 5);
         Assert.Equal(1, game.Prefs.GetInt(StaticVariables.str_SelectedLevel));
 
         // Later the same day: no bonus, and the menu stays silent.
