@@ -48,6 +48,9 @@ internal sealed class BodyHost
 
     public IReadOnlyList<Collider> Colliders => _colliders;
 
+    /// <summary>The shapes the body carries, as of its last rebuild.</summary>
+    public List<RigidBodyShape> Shapes => _shapes;
+
     public bool IsRemoved { get; private set; }
 
     public void Add(Collider collider)
@@ -241,6 +244,7 @@ internal sealed class BodyHost
         }
         _watcher.Watch(Owner);
         PullPose();
+        _world.MarkMoved(this);
         // A teleport starts a new path; drawing must not glide from the old place.
         (_previousPosition, _previousRotation) = (Owner.Position, Owner.Rotation);
         Component?.OnTeleported();

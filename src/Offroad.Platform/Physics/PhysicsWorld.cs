@@ -22,6 +22,9 @@ public sealed class PhysicsWorld : EngineSystem
     private readonly Dictionary<ulong, IColliderShape> _shapesById = [];
     private readonly List<IColliderShape> _triggerShapes = [];
     private readonly List<IDynamicTreeProxy> _candidates = [];
+    private readonly HashSet<BodyHost> _movedHosts = [];
+    private readonly HashSet<BodyHost> _movingHosts = [];
+    private readonly List<IColliderShape> _movingShapes = [];
     private readonly List<Collider> _colliderScratch = [];
     private readonly PairTracker _triggers = new();
     private readonly PairTracker _contacts = new();
@@ -92,9 +95,13 @@ public sealed class PhysicsWorld : EngineSystem
         _colliderScratch.RemoveRange(start, _colliderScratch.Count - start);
     }
 
+    /// <summary>Game code placed <paramref name="host"/> (or it got new shapes): its overlaps are looked at again.</summary>
+    internal void MarkMoved(BodyHost host) => _movedHosts.Add(host);
+
     internal void Remember(IColliderShape shape)
     {
         _shapesById[((Shape)shape).ShapeId] = shape;
+        _movedHosts.Add(shape.Host);
         if (shape.IsTrigger)
         {
             _triggerShapes.Add(shape);
@@ -212,9 +219,12 @@ public sealed class PhysicsWorld : EngineSystem
         && !shape.Collider.IsDestroyed
         && (_rayMask & (1 << shape.Collider.GameObject.Layer)) != 0;
 
+    // Only something that moves can start or end an overlap: a trigger that moves searches the whole tree; one that
+    // stays tests only the bodies that move; a pair with neither side moving stays as it was.
     private void FindTriggers()
     {
         _triggers.BeginStep();
+        CollectMoving();
         for (var i = 0; i < _triggerShapes.Count; i++)
         {
             var trigger = _triggerShapes[i];
@@ -223,16 +233,29 @@ public sealed class PhysicsWorld : EngineSystem
                 continue;
             }
             var box = ((Shape)trigger).WorldBoundingBox;
-            _candidates.Clear();
-            World.DynamicTree.Query(_candidates, in box);
-            for (var j = 0; j < _candidates.Count; j++)
+            if (_movingHosts.Contains(trigger.Host))
             {
-                if (_candidates[j] is IColliderShape other && other != trigger && CanOverlap(trigger, other))
+                _candidates.Clear();
+                World.DynamicTree.Query(_candidates, in box);
+                for (var j = 0; j < _candidates.Count; j++)
+                {
+                    if (_candidates[j] is IColliderShape other && other != trigger && CanOverlap(trigger, other))
+                    {
+                        TestOverlap(trigger, other);
+                    }
+                }
+                continue;
+            }
+            for (var j = 0; j < _movingShapes.Count; j++)
+            {
+                var other = _movingShapes[j];
+                if (other != trigger && Touches(box, ((Shape)other).WorldBoundingBox) && CanOverlap(trigger, other))
                 {
                     TestOverlap(trigger, other);
                 }
             }
         }
+        KeepStillPairs();
         var ended = _triggers.Previous;
         for (var i = 0; i < ended.Count; i++)
         {
@@ -242,6 +265,60 @@ public sealed class PhysicsWorld : EngineSystem
             }
         }
     }
+
+    // The bodies awake this step and everything game code placed since the last one; only bodies' shapes can meet a
+    // trigger that stays (two pieces of static geometry never report each other).
+    private void CollectMoving()
+    {
+        _movingHosts.Clear();
+        _movingShapes.Clear();
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            if (_bodies[i].Host is { Body.IsActive: true } host)
+            {
+                AddMoving(host);
+            }
+        }
+        foreach (var host in _movedHosts)
+        {
+            if (!host.IsRemoved)
+            {
+                AddMoving(host);
+            }
+        }
+        _movedHosts.Clear();
+    }
+
+    private void AddMoving(BodyHost host)
+    {
+        if (!_movingHosts.Add(host) || host.Component is null)
+        {
+            return;
+        }
+        var shapes = host.Shapes;
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            _movingShapes.Add((IColliderShape)shapes[i]);
+        }
+    }
+
+    private void KeepStillPairs()
+    {
+        var previous = _triggers.Previous;
+        for (var i = 0; i < previous.Count; i++)
+        {
+            var pair = previous[i];
+            if (!_triggers.Contains(pair) && IsLive(pair.A) && IsLive(pair.B)
+                && !_movingHosts.Contains(pair.A.Host!) && !_movingHosts.Contains(pair.B.Host!)
+                && Layers.Collides(pair.A.GameObject.Layer, pair.B.GameObject.Layer))
+            {
+                _triggers.Add(pair);
+            }
+        }
+    }
+
+    private static bool Touches(in JBoundingBox a, in JBoundingBox b) =>
+        a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y && a.Min.Z <= b.Max.Z && a.Max.Z >= b.Min.Z;
 
     private bool CanOverlap(IColliderShape trigger, IColliderShape other) =>
         other.Host != trigger.Host

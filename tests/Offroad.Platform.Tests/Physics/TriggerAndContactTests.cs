@@ -12,16 +12,19 @@ public sealed class TriggerAndContactTests
     [InlineData("tagged-child", "enter:Sensor exit:Sensor", "enter:Zone exit:Zone")]
     [InlineData("destroyed-in-callback", "enter:Mover exit:Mover", "enter:Zone")]
     [InlineData("hidden-and-shown", "enter:Mover exit:Mover enter:Mover", "enter:Zone enter:Zone")]
+    [InlineData("rests-inside", "enter:Mover", "enter:Zone")]
+    [InlineData("zone-placed-over-a-sleeper", "enter:Mover exit:Mover", "enter:Zone exit:Zone")]
     public void Trigger_pairs_start_and_end_once(string scenario, string zoneExpected, string moverExpected)
     {
         EventLog zoneLog = null!;
         EventLog moverLog = null!;
         GameObject mover = null!;
+        GameObject zone = null!;
         using var game = PhysicsScene.Start(() =>
         {
-            var zone = PhysicsScene.Box("Zone", new Vector3(0f, 0f, 10f), new Vector3(4f), trigger: true);
+            zone = PhysicsScene.Box("Zone", new Vector3(0f, 0f, 10f), new Vector3(4f), trigger: true);
             zoneLog = zone.AddComponent<EventLog>();
-            var stays = scenario == "hidden-and-shown";
+            var stays = scenario is "hidden-and-shown" or "rests-inside";
             mover = PhysicsScene.Box("Mover", new Vector3(0f, 0f, stays ? 10f : 0f), Vector3.One, trigger: scenario == "trigger-vs-trigger");
             if (scenario == "tagged-child")
             {
@@ -31,7 +34,7 @@ public sealed class TriggerAndContactTests
                 sensor.Tag = "FrontTrigger";
                 sensor.Transform.LocalPosition = new Vector3(-5f, 0f, 0f);
             }
-            PhysicsScene.Drifter(mover, stays ? Vector3.Zero : new Vector3(0f, 0f, 10f));
+            PhysicsScene.Drifter(mover, stays || scenario == "zone-placed-over-a-sleeper" ? Vector3.Zero : new Vector3(0f, 0f, 10f));
             moverLog = mover.AddComponent<EventLog>();
             if (scenario == "destroyed-in-callback")
             {
@@ -46,6 +49,15 @@ public sealed class TriggerAndContactTests
             game.Step(5);
             mover.SetActive(true);
             game.Step(5);
+        }
+        else if (scenario == "zone-placed-over-a-sleeper")
+        {
+            game.StepSeconds(3f);
+            Assert.True(mover.GetComponent<Rigidbody>()!.IsSleeping);
+            zone.Transform.Position = Vector3.Zero;
+            game.StepSeconds(1f);
+            zone.Transform.Position = new Vector3(0f, 0f, 10f);
+            game.StepSeconds(1f);
         }
         else
         {
