@@ -46,6 +46,7 @@ public sealed class CourseBuilder
         {
             Run(level);
         }
+        Route(level);
         Road();
         Scenery.Build(_plan, _root);
         foreach (var item in _plan.Items)
@@ -204,6 +205,20 @@ public sealed class CourseBuilder
     {
         SaveZone(piece, new Vector3(0f, SpawnHeight, 3f), Quaternion.Identity, new Vector3(half * 2f, 4f, 2f));
         Sign(piece, half, CourseColors.SavePoint);
+    }
+
+    private void Route(GameObject level)
+    {
+        var route = level.AddComponent<RoadRoute>();
+        foreach (var segment in _plan.Road)
+        {
+            route.points.Add(segment.From);
+        }
+
+        if (_plan.Road.Count > 0)
+        {
+            route.points.Add(_plan.Road[^1].To);
+        }
     }
 
     // The vehicle starts inside this one, so the HUD's reset always has a save point to go back to.
