@@ -16,7 +16,8 @@ internal readonly record struct DriverInput(float Throttle, float Brake, float S
     public static DriverInput Read()
     {
         var vertical = GameInput.GetAxis(InputState.VerticalAxis);
-        var keyboardSteer = GameInput.GetAxis(InputState.HorizontalAxis);
+        // The steering itself eases towards the wish, so the keys are read without the axis ramp on top.
+        var keyboardSteer = GameInput.GetAxisRaw(InputState.HorizontalAxis);
         var controls = SteeringOptions.ActiveControls;
         var touchGas = controls is { GasHeld: true } ? 1f : 0f;
         var touchBrake = controls is { BrakeHeld: true } ? 1f : 0f;

@@ -21,8 +21,18 @@ public sealed class VehiclePhysics : Component
 
     // Enough to climb a 20° ramp from rest even with the torque halved.
     private const float MinDrive = 6f;
-    private const float ReverseSpeed = 8f;
     private const float HoldSpeed = 0.5f;
+
+    // Reverse tops out at a third of top speed and pulls gently, so backing into a bay stays controllable.
+    private const float ReverseShare = 1f / 3f;
+    private const float ReversePull = 0.45f;
+
+    // With no pedal pressed the engine holds the vehicle back, so letting go of the gas slows it within seconds.
+    private const float EngineBraking = 2.6f;
+
+    // Steering from the keys reaches full lock (and centres) in about a seventh of a second at parking speed.
+    private const float SteerRate = 7f;
+    private const float SteerRateFadeSpeed = 30f;
 
     private readonly List<WheelCollider> _wheels = [];
     private readonly List<WheelCollider> _driven = [];
@@ -79,14 +89,14 @@ public sealed class VehiclePhysics : Component
     /// <summary>Which wheels the engine drives. Default: <see cref="DriveType.AllWheels"/>.</summary>
     public DriveType Drive { get; set; } = DriveType.AllWheels;
 
-    /// <summary>Front wheel lock at a standstill, degrees. Default: 32.</summary>
-    public float MaxSteerAngle { get; set; } = 32f;
+    /// <summary>Front wheel lock at a standstill, degrees. Default: 36.</summary>
+    public float MaxSteerAngle { get; set; } = 36f;
 
     /// <summary>Front wheel lock at very high speed, degrees; lock falls toward it as speed rises. Default: 2.5.</summary>
     public float MinSteerAngle { get; set; } = 2.5f;
 
-    /// <summary>The speed, m/s, at which the lock has halved. Default: 12.</summary>
-    public float SteerFadeSpeed { get; set; } = 12f;
+    /// <summary>The speed, m/s, at which the lock has halved; it falls with the square of speed, so parking speeds keep nearly full lock. Default: 14.</summary>
+    public float SteerFadeSpeed { get; set; } = 14f;
 
     /// <summary>Anti-roll bar stiffness per axle, N/m of compression difference. Default: 20000.</summary>
     public float AntiRoll { get; set; } = 20000f;
@@ -157,7 +167,7 @@ public sealed class VehiclePhysics : Component
         var braking = input.Brake;
         if (input.Brake > 0f && input.Throttle <= 0f && forwardSpeed < 1f)
         {
-            throttle = -input.Brake * Math.Clamp((ReverseSpeed + forwardSpeed) / 2f, 0f, 1f);
+            throttle = -input.Brake * Math.Clamp(((ReverseShare * topSpeed) + forwardSpeed) / 2f, 0f, 1f);
             braking = 0f;
         }
         else if (input.Throttle > 0f && forwardSpeed < -1f)
@@ -173,10 +183,15 @@ public sealed class VehiclePhysics : Component
         Throttle = throttle;
 
         var limiter = Math.Clamp((topSpeed - forwardSpeed) / (0.03f * topSpeed), 0f, 1f);
-        var pull = throttle > 0f ? throttle * TorqueCurve(load) * drive * limiter : throttle * drive;
+        var pull = throttle > 0f ? throttle * TorqueCurve(load) * drive * limiter : throttle * drive * ReversePull;
         ApplyDrive(body.Mass * pull, body.Mass * brake * braking, input.Handbrake);
         Steer(input.Steer, speed, dt);
         ApplyBodyForces(body, velocity, forwardSpeed, speed, topSpeed, drive, grounded);
+        if (ControlEnabled && throttle == 0f && braking == 0f && grounded >= 2)
+        {
+            // Fades out below 2 m/s, where the hold brake takes over.
+            body.AddForce(-Transform.Forward * (body.Mass * EngineBraking * Math.Clamp(forwardSpeed / 2f, -1f, 1f)));
+        }
         ApplyAntiRoll(body);
     }
 
@@ -278,10 +293,11 @@ public sealed class VehiclePhysics : Component
 
     private void Steer(float wish, float speed, float dt)
     {
-        // Turning in is slower than centring, and both slow down with speed, so keys steer smoothly at pace.
-        var rate = (wish == 0f || wish * _steer < 0f ? 8f : 4f) / (1f + (speed / 25f));
+        // Turning in and centring slow down with speed, so keys steer smoothly at pace.
+        var rate = SteerRate / (1f + (speed / SteerRateFadeSpeed));
         _steer = Mathx.MoveTowards(_steer, Math.Clamp(wish, -1f, 1f), rate * dt);
-        var lockAngle = MathF.Max(MinSteerAngle, MaxSteerAngle * SteerFadeSpeed / (SteerFadeSpeed + speed));
+        var fade = speed / MathF.Max(SteerFadeSpeed, 0.1f);
+        var lockAngle = MathF.Max(MinSteerAngle, MaxSteerAngle / (1f + (fade * fade)));
         foreach (var wheel in _wheels)
         {
             wheel.SteerAngle = IsFront(wheel) ? _steer * lockAngle : 0f;
