@@ -22,6 +22,9 @@ public static class OffroadGame
     /// <summary>Flow M with the numbered car showroom on its menu instead of the vehicle list; it keeps its own store.</summary>
     public const string FlowMCarSelectionBuild = "flowM-cars";
 
+    /// <summary>The ad framework's sample chain; it keeps its own store.</summary>
+    public const string AdSamplesBuild = "ad-samples";
+
     /// <summary>The build of flow F: start-up, menu, loading scene and level.</summary>
     public const string FlowFBuild = "flowF";
 
@@ -29,11 +32,13 @@ public static class OffroadGame
     /// The folder, under the data folder, that keeps the preference store of <paramref name="build"/>, or null for the
     /// data folder itself. Flow F keeps its progress apart from flow M's, and the car-showroom build numbers its
     /// vehicles from 1, so its ownership keys must not meet the normal build's.
+    /// The ad samples start from a fresh welcome gift and their own coins.
     /// </summary>
     public static string? StoreFolder(string? build) => build switch
     {
         _ when string.Equals(build, FlowFBuild, StringComparison.OrdinalIgnoreCase) => "flowF",
         _ when string.Equals(build, FlowMCarSelectionBuild, StringComparison.OrdinalIgnoreCase) => "car-showroom",
+        _ when string.Equals(build, AdSamplesBuild, StringComparison.OrdinalIgnoreCase) => "ad-samples",
         _ => null,
     };
 
@@ -56,7 +61,8 @@ public static class OffroadGame
             .Add(FlowFLevelScene.GarageLevelsName, FlowFLevelScene.Build)
             .Add(FlowFLevelScene.FreeRoamName, FlowFLevelScene.Build)
             .Add(GarageScene.Name, GarageScene.Build))
-        .AddBuild(SamplesBuild, SampleScenes.CreateBuild);
+        .AddBuild(SamplesBuild, SampleScenes.CreateBuild)
+        .AddBuild(AdSamplesBuild, AdSamples.AdSamplesBuild.Create);
 
     // The menu is build index 1, which the start-up opens.
     private static BuildList FlowM(SceneBuilder menu) => new BuildList()

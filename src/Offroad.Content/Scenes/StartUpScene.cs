@@ -22,7 +22,10 @@ public static class StartUpScene
     /// <summary>Sorting order of the services' canvas: above the scenes' kept canvases, below a simulated ad.</summary>
     public const int SortingOrder = 1000;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => BuildServices();
+
+    /// <summary>Builds the scene's objects and returns the kept services root, for builds that add to it.</summary>
+    public static GameObject BuildServices()
     {
         var canvas = Canvas.Create("Services", SortingOrder);
         var root = canvas.GameObject;
@@ -43,6 +46,7 @@ public static class StartUpScene
         AddFacades(root.Transform);
         ToastLayout.Build(root.Transform);
         new GameObject("Quality").AddComponent<QualitySettingsInGame>();
+        return root;
     }
 
     // The hub's partners without a face of their own; each reaches the others through its static instance.

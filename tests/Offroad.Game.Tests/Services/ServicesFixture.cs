@@ -20,17 +20,21 @@ internal sealed class ServicesFixture : IDisposable
     public const string MenuScene = "MenuPage";
     public const string LevelScene = "Level";
 
-    public ServicesFixture(bool welcomed = true, SceneBuilder? level = null, SceneBuilder? startUp = null)
+    /// <param name="welcomed">True: the welcome gift was given on an earlier launch.</param>
+    /// <param name="level">The scene "Level" (empty by default).</param>
+    /// <param name="startUp">Another start-up scene (the game's by default).</param>
+    /// <param name="build">Another build list to run instead of the start-up, menu and level.</param>
+    public ServicesFixture(bool welcomed = true, SceneBuilder? level = null, SceneBuilder? startUp = null, Func<BuildList>? build = null)
     {
         var game = new GameDefinition
         {
             Title = "test",
             DefaultBuild = "test",
             ConfigureExecutionOrder = ExecutionOrderTable.Configure,
-        }.AddBuild("test", () => new BuildList()
+        }.AddBuild("test", build ?? (() => new BuildList()
             .Add(StartUpScene.Name, startUp ?? StartUpScene.Build)
             .Add(MenuScene, _ => { })
-            .Add(LevelScene, level ?? (_ => { })));
+            .Add(LevelScene, level ?? (_ => { }))));
         Game = new GameHarness(game);
         Prepare();
         if (welcomed)
