@@ -3,12 +3,14 @@ using Offroad.Platform.Rendering;
 
 namespace Offroad.Content.Levels;
 
-/// <summary>Trees, bushes and boulders scattered beside a course, never on its road; one drawn mesh per course.</summary>
+/// <summary>Trees, bushes and boulders scattered beside a course, never on its road; one drawn mesh per course, made when the course is first shown.</summary>
 internal static class Scenery
 {
     private const float Spacing = 14f;
 
-    public static void Build(CoursePlan plan, Transform root)
+    public static void Build(CoursePlan plan, Transform root) => MeshOnFirstShow.Model("Scenery", root, () => Mesh(plan));
+
+    private static Mesh Mesh(CoursePlan plan)
     {
         var random = new RandomSource(plan.Spec.Number * 7919);
         var clearance = (plan.Spec.RoadWidth / 2f) + 5f;
@@ -35,7 +37,7 @@ internal static class Scenery
                 }
             }
         }
-        Solids.Model("Scenery", root, Vector3.Zero, mesh.Build(), Color.White);
+        return mesh.Build();
     }
 
     private static bool IsClear(CoursePlan plan, Vector3 spot, float clearance)
