@@ -13,5 +13,6 @@ public static class SampleScenes
         .Add("Playground", PlaygroundScene.Build)
         .Add("UiGallery", UiGalleryScene.Build)
         .Add(ArcadeTrackScene.Name, ArcadeTrackScene.Build)
-        .Add(ShowroomScene.Name, ShowroomScene.Build);
+        .Add(ShowroomScene.Name, ShowroomScene.Build)
+        .Add(WorldGalleryScene.Name, WorldGalleryScene.Build);
 }
