@@ -314,12 +314,22 @@ public sealed class CourseBuilder
             for (var cone = 0; cone < 3; cone++)
             {
                 var position = new Vector3(side * 2.6f, 0.4f, -2.5f + (cone * 2.5f));
-                Solids.Model("Cone", spot.Transform, position, MeshFactory.Cone(0.3f, 0.8f), CourseColors.Cone);
+                var model = Solids.Model("Cone", spot.Transform, position, MeshFactory.Cone(0.3f, 0.8f), CourseColors.Cone);
+                KnockOver(model, new Vector3(0.5f, 0.8f, 0.5f), 3f);
             }
         }
         Solids.Decor("BayEnd", spot.Transform, new Vector3(0f, 0.07f, 3.6f), new Vector3(3.8f, 0.02f, 0.2f), Color.White);
         Solids.Block("EndWall", spot.Transform, new Vector3(0f, 0.6f, 5.5f), new Vector3(6f, 1.2f, 0.5f), CourseColors.Rail);
-        Solids.Decor("ParkingSign", spot.Transform, new Vector3(2.9f, 2.8f, 3.8f), new Vector3(1.2f, 1.2f, 0.1f), CourseColors.ParkingSign);
-        Solids.Decor("ParkingSignPost", spot.Transform, new Vector3(2.9f, 1.1f, 3.8f), new Vector3(0.15f, 2.2f, 0.15f), Palette.Ink);
+        var post = Solids.Decor("ParkingSignPost", spot.Transform, new Vector3(2.9f, 1.1f, 3.8f), new Vector3(0.15f, 2.2f, 0.15f), Palette.Ink);
+        Solids.Decor("ParkingSign", post.Transform, new Vector3(0f, 1.7f, 0f), new Vector3(1.2f, 1.2f, 0.1f), CourseColors.ParkingSign);
+        KnockOver(post, new Vector3(0.3f, 2.2f, 0.3f), 12f);
+    }
+
+    // The bay's cones and sign stand up as light props, so a car that misses the bay pushes them over.
+    private static void KnockOver(GameObject prop, Vector3 size, float mass)
+    {
+        prop.Layer = GameLayers.Prop;
+        prop.AddComponent<BoxCollider>().Size = size;
+        prop.AddComponent<Rigidbody>().Mass = mass;
     }
 }

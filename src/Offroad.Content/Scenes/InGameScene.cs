@@ -58,6 +58,7 @@ public static class InGameScene
         // The follow view turns and rises within about a third of a second, so corners stay readable.
         chase.rotationDamping = 3f;
         chase.heightDamping = 2.5f;
+        camera.AddComponent<ChaseCameraAssist>();
         chase.distance = 8f;
         chase.height = 3.5f;
         camera.Transform.Position = new Vector3(0f, 4f, -8f);
