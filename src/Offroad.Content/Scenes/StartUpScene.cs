@@ -39,12 +39,21 @@ public static class StartUpScene
         hub.Loading = LoadingOverlay.Build(root.Transform, kit);
         hub.RateDesc = "Enjoying the ride? Tap the stars.";
         hub.ShareDesc = "Tell a friend about the game.";
+        // With a menu-ad picture the menu opens at once and the ad shows over it; both lead to the developer's page.
+        hub.menuAdImg = PromoPictures.MenuAdPoster();
+        hub.MenuAdLinkTo = HvGlobals.MoreGamesUrl;
+        var tiles = PromoPictures.MoreGamesTiles();
+        hub.MgImgList = [.. tiles];
+        hub.MgLinkToList = [.. tiles.Select(_ => HvGlobals.MoreGamesUrl)];
         WelcomeGiftLayout.Build(root.Transform, kit);
         CoinsPopUpLayout.Build(root.Transform, kit);
         RatePageLayout.Build(root.Transform, kit);
         SharePageLayout.Build(root.Transform, kit);
+        MenuAdLayout.Build(root.Transform, kit, hub.menuAdImg);
+        MoreGamesLayout.Build(root.Transform, kit, tiles);
         AddFacades(root.Transform);
         ToastLayout.Build(root.Transform);
+        ExitPopUpLayout.Build(kit);
         new GameObject("Quality").AddComponent<QualitySettingsInGame>();
         return root;
     }
@@ -52,8 +61,6 @@ public static class StartUpScene
     // The hub's partners without a face of their own; each reaches the others through its static instance.
     private static void AddFacades(Transform root)
     {
-        new GameObject(nameof(MenuAdPage), root).AddComponent<MenuAdPage>();
-        new GameObject(nameof(LCMoreGames), root).AddComponent<LCMoreGames>();
         new GameObject(nameof(PlayServicesController), root).AddComponent<PlayServicesController>();
         new GameObject(nameof(WebViewController), root).AddComponent<WebViewController>();
         new GameObject(nameof(NotificationController), root).AddComponent<NotificationController>();

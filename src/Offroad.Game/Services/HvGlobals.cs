@@ -25,8 +25,11 @@ public static class HvGlobals
     /// <summary>Opens the game's own store page.</summary>
     public static void RateGame() => Application.OpenUrl(RateUrlPrefix + Uri.EscapeDataString(BundleId));
 
+    /// <summary>The developer's store page with all its games.</summary>
+    public static string MoreGamesUrl => MoreGamesUrlPrefix + Uri.EscapeDataString(DeveloperName);
+
     /// <summary>Opens the developer's store page with all its games.</summary>
-    public static void MoreGame() => Application.OpenUrl(MoreGamesUrlPrefix + Uri.EscapeDataString(DeveloperName));
+    public static void MoreGame() => Application.OpenUrl(MoreGamesUrl);
 
     /// <summary>
     /// Writes <paramref name="value"/> under <paramref name="key"/> unless the store already holds the key: as an int

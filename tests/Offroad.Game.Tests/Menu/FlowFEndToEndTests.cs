@@ -2,6 +2,7 @@ using Offroad.Content;
 using Offroad.Content.Scenes;
 using Offroad.Game.Progression;
 using Offroad.Game.State;
+using Offroad.Game.Tests.Services;
 using Offroad.Game.UI.Menu;
 using Offroad.Platform.Audio;
 using Offroad.Platform.Core;
@@ -31,6 +32,8 @@ public class FlowFEndToEndTests
         var bonus = menu.obj_DailyBonus!.GetComponent<DailyBonusUIHandler>()!;
         Assert.True(bonus._TodayButton[0]!.GameObject.ActiveSelf);
         Assert.Equal(500, DailyBonusScript.CoinsFor(DailyBonusScript.StreakDay));
+        // The start-up's menu ad arrives over the menu about now; the player closes it first.
+        game.CloseMenuAd();
         game.Until(eGameState.Menu).PressButton("Btn_Claim").StepSeconds(0.4f);
         Assert.Equal(500, game.Prefs.GetInt(StaticVariables.str_TotalCoins));
         Assert.Equal(1, game.Prefs.GetInt(DailyBonusScript._dailyBonusClaimed));

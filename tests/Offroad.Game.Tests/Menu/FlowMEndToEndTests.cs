@@ -4,6 +4,7 @@ using Offroad.Content.Scenes;
 using Offroad.Game.Level;
 using Offroad.Game.State;
 using Offroad.Game.Tests.EndToEnd;
+using Offroad.Game.Tests.Services;
 using Offroad.Game.UI.Menu;
 using Offroad.Platform.Core;
 using Offroad.Platform.Hosting;
@@ -27,6 +28,7 @@ public class FlowMEndToEndTests
         game.Step(30).PressButton("ClaimBtn");
         game.StepUntil(() => MenuManager.instance is not null, "the menu", maxFrames: 60 * 15);
         Assert.True(MenuGame.Page(MenuIndex.MainMenu).ActiveSelf);
+        game.CloseMenuAd();
 
         game.Step(30).PressButton("MenuCanvas/MainMenu/Actions/Play");
         Assert.True(MenuGame.Page(MenuIndex.LevelSelection).ActiveSelf);

@@ -38,11 +38,12 @@ internal sealed class FlowMFixture : IDisposable
         return this;
     }
 
-    /// <summary>Starts the build and waits for the menu.</summary>
+    /// <summary>Starts the build, waits for the menu and closes the menu ad over it.</summary>
     public FlowMFixture ToMenu()
     {
         Game.Start();
         Game.StepUntil(() => ActiveScene == Loading.MenuPageScene, "the menu");
+        Game.CloseMenuAd();
         return this;
     }
 

@@ -12,7 +12,7 @@ using Offroad.Platform.Services.Settings;
 namespace Offroad.Game.Tests.Services;
 
 /// <summary>
-/// The start-up scene at build index 0 and an empty menu at 1, over scripted ad networks and an ad roll of 0 (every
+/// The start-up scene at build index 0 (without its menu ad unless asked) and an empty menu at 1, over scripted ad networks and an ad roll of 0 (every
 /// roll shows). A restart gets fresh networks, as a new process would.
 /// </summary>
 internal sealed class ServicesFixture : IDisposable
@@ -24,7 +24,8 @@ internal sealed class ServicesFixture : IDisposable
     /// <param name="level">The scene "Level" (empty by default).</param>
     /// <param name="startUp">Another start-up scene (the game's by default).</param>
     /// <param name="build">Another build list to run instead of the start-up, menu and level.</param>
-    public ServicesFixture(bool welcomed = true, SceneBuilder? level = null, SceneBuilder? startUp = null, Func<BuildList>? build = null)
+    /// <param name="menuAd">Keeps the game's menu ad, which covers the (empty) menu a second after it opens; without it the hub waits 8 s for the menu.</param>
+    public ServicesFixture(bool welcomed = true, SceneBuilder? level = null, SceneBuilder? startUp = null, Func<BuildList>? build = null, bool menuAd = false)
     {
         var game = new GameDefinition
         {
@@ -32,7 +33,7 @@ internal sealed class ServicesFixture : IDisposable
             DefaultBuild = "test",
             ConfigureExecutionOrder = ExecutionOrderTable.Configure,
         }.AddBuild("test", build ?? (() => new BuildList()
-            .Add(StartUpScene.Name, startUp ?? StartUpScene.Build)
+            .Add(StartUpScene.Name, startUp ?? (menuAd ? StartUpScene.Build : WithoutMenuAd))
             .Add(MenuScene, _ => { })
             .Add(LevelScene, level ?? (_ => { }))));
         Game = new GameHarness(game);
@@ -44,6 +45,12 @@ internal sealed class ServicesFixture : IDisposable
     }
 
     public GameHarness Game { get; }
+
+    private static void WithoutMenuAd(Scene scene)
+    {
+        StartUpScene.Build(scene);
+        GameObject.Find("Services")!.GetComponent<AdManager>()!.menuAdImg = null;
+    }
 
     public FakeMobileAdsClient Network { get; private set; } = null!;
 

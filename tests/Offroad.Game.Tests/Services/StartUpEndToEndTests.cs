@@ -7,11 +7,19 @@ namespace Offroad.Game.Tests.Services;
 
 public class StartUpEndToEndTests
 {
-    [Fact]
-    public void AFreshStore_GreetsOnce_ClaimOpensTheMenu8SecondsLater_AndTheNextLaunchGoesStraightOn()
+    // The shipped start-up has a menu-ad picture, so the menu opens at once; without one the hub waits 8 s.
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, AdManager.MenuWaitWithoutAd)]
+    public void AFreshStore_GreetsOnce_ClaimOpensTheMenu_AndTheNextLaunchGoesStraightOn(bool menuAdPicture, float wait)
     {
         using var f = new FlowMFixture(welcomed: false);
-        f.Game.Start().StepSeconds(1f);
+        f.Game.Start();
+        if (!menuAdPicture)
+        {
+            AdManager.instance!.menuAdImg = null;
+        }
+        f.Game.StepSeconds(1f);
         Assert.True(f.Game.Find("WelcomeGiftPage").ActiveInHierarchy);
 
         f.Game.PressButton("ClaimBtn");
@@ -19,7 +27,7 @@ public class StartUpEndToEndTests
         Assert.False(WelcomeGiftPage.instance!.GameObject.ActiveSelf);
         f.Game.StepUntil(() => f.ActiveScene == Loading.MenuPageScene, "the menu");
 
-        Assert.InRange(Time.TimeSinceStartup - claimedAt, AdManager.MenuWaitWithoutAd, AdManager.MenuWaitWithoutAd + 0.1f);
+        Assert.InRange(Time.TimeSinceStartup - claimedAt, wait, wait + 0.1f);
         Assert.Equal(PrefKeys.True, f.Game.Prefs.GetString(PrefKeys.IsGotWelcomeGift));
         Assert.Equal(1, f.Game.Prefs.GetInt(PrefKeys.SessionCount));
         Assert.False(f.Game.Prefs.HasKey(PrefKeys.TotalMoney));

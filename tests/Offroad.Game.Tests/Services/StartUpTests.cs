@@ -13,10 +13,7 @@ public class StartUpTests
         var f = new ServicesFixture(welcomed);
         f.Game.Prefs.SetInt(PrefKeys.SessionCount, sessions);
         f.Game.Start();
-        if (menuAdImage)
-        {
-            f.Hub.menuAdImg = UiSprites.Circle();
-        }
+        f.Hub.menuAdImg = menuAdImage ? UiSprites.Circle() : null;
         f.Game.Step();
         return f;
     }

@@ -17,12 +17,14 @@ public class XMLReaderTests
     [Fact]
     public void TheFirstFrame_FetchesNothing_LogsNothing_AndChangesNothing()
     {
-        using var f = new ServicesFixture();
+        using var f = new ServicesFixture(menuAd: true);
         var fetcher = new FakeHttpFetcher(f.Game.Engine.MainThread);
         f.Game.Engine.GetSystem<HttpServices>().Fetcher = fetcher;
         f.Game.Engine.GetSystem<HttpServices>().IsNetworkAvailable = true;
+        f.Game.Start();
+        var (picture, pictures, links) = (f.Hub.menuAdImg, f.Hub.MgImgList.ToList(), f.Hub.MgLinkToList.ToList());
 
-        f.Start(frames: 5);
+        f.Game.Step(5);
 
         var reader = f.Game.FindComponent<XMLReader>();
         Assert.Empty(fetcher.Requests);
@@ -30,9 +32,10 @@ public class XMLReaderTests
         Assert.Null(reader.MainNode);
         Assert.Null(reader.MainMenuAdNode);
         Assert.Equal(0, reader.NextMGIndex);
-        Assert.Null(f.Hub.menuAdImg);
-        Assert.Empty(f.Hub.MgImgList);
-        Assert.Empty(f.Hub.MgLinkToList);
+        Assert.NotNull(picture);
+        Assert.Same(picture, f.Hub.menuAdImg);
+        Assert.Equal(pictures, f.Hub.MgImgList);
+        Assert.Equal(links, f.Hub.MgLinkToList);
     }
 
     [Theory]
