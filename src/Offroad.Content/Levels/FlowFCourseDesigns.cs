@@ -8,7 +8,7 @@ public static class FlowFCourseDesigns
 {
     public static readonly IReadOnlyList<CourseDesign> All =
     [
-        Course(1, 16f, "S30 A S30 R20 S30 E"),
+        Course(1, 16f, "S30 A S30 K S20 E"),
         Course(2, 16f, "S30 U S30 L30 S20 A S30 K S20 E"),
         Course(3, 15f, "S30 Y S20 A S30 R30 S30 G S30 A S30 E"),
         Course(4, 15f, "S30 T S20 L30 S20 A S30 O S30 E"),

@@ -123,7 +123,7 @@ internal static class FlowFLevelUi
 
     private static void CoinBadge(UiKit kit, HudIcons icons, InGameUIHandler ui, Transform canvas)
     {
-        var badge = kit.Pill("CoinBadge", canvas, TopRight, new Vector2(-20f, -20f), new Vector2(220f, 60f), Palette.Shade.WithAlpha(0.85f));
+        var badge = kit.Pill("CoinBadge", canvas, TopRight, new Vector2(-20f, -104f), new Vector2(220f, 60f), Palette.Shade.WithAlpha(0.85f));
         badge.GameObject.AddComponent<ButtonClickAnimation>();
         var coin = kit.Icon("obj_PlusButton", badge.Transform, icons.Coin, new Vector2(46f, 46f), Palette.Accent);
         coin.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(46f, 46f));

@@ -265,8 +265,10 @@ public sealed partial class InGameUIHandler : Component
     public void ShowInGameAfterLevelsShown()
     {
         StaticVariables.mGameState = eGameState.GamePlay;
+        // A skip before "Play" leaves the vehicle page up; play must not start under it.
         obj_VS?.SetActive(false);
         obj_CC?.SetActive(false);
+        obj_Free500?.SetActive(false);
         ShowInGame();
         if (StaticVariables.iCurrentLevel == 1)
         {
