@@ -1,3 +1,4 @@
+using Offroad.Content.Scenery;
 using Offroad.Game.Level;
 using Offroad.Platform.Core;
 using Offroad.Platform.Physics;
@@ -49,6 +50,9 @@ public sealed class CourseBuilder
         Route(level);
         Road();
         Scenery.Build(_plan, _root);
+        DetailProps.Build(_plan, _root);
+        Landmarks.Build(_plan, _root);
+        Decorations.DustPuff(_root, _plan.SpawnPoses[0].Position + new Vector3(0f, 0.4f, 0f));
         foreach (var item in _plan.Items)
         {
             Piece(item);
@@ -263,7 +267,7 @@ public sealed class CourseBuilder
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var middle = new Vector3(side * (half + 15.5f), 0f, length / 2f);
-            Solids.Decor("Water", piece, middle + new Vector3(0f, 0.05f, 0f), new Vector3(30f, 0.04f, length), CourseColors.Water);
+            Decorations.ScrollingWater(piece, middle + new Vector3(0f, 0.05f, 0f), new Vector3(30f, 0.04f, length), CourseColors.Water);
             Solids.Zone("LevelFail_Water", piece, middle + new Vector3(0f, 1.5f, 0f), new Vector3(30f, 3f, length))
                 .AddComponent<CarTrigger>()._triggerType = CarTrigger.triggerType.lfTrigger;
         }
@@ -323,6 +327,7 @@ public sealed class CourseBuilder
         var post = Solids.Decor("ParkingSignPost", spot.Transform, new Vector3(2.9f, 1.1f, 3.8f), new Vector3(0.15f, 2.2f, 0.15f), Palette.Ink);
         Solids.Decor("ParkingSign", post.Transform, new Vector3(0f, 1.7f, 0f), new Vector3(1.2f, 1.2f, 0.1f), CourseColors.ParkingSign);
         KnockOver(post, new Vector3(0.3f, 2.2f, 0.3f), 12f);
+        Decorations.PulsingArrow(spot.Transform, new Vector3(0f, 3f, 0f), Palette.Accent);
     }
 
     // The bay's cones and sign stand up as light props, so a car that misses the bay pushes them over.

@@ -40,7 +40,8 @@ internal static class Scenery
         return mesh.Build();
     }
 
-    private static bool IsClear(CoursePlan plan, Vector3 spot, float clearance)
+    /// <summary>True when <paramref name="spot"/> is at least <paramref name="clearance"/> from every road segment of <paramref name="plan"/>.</summary>
+    public static bool IsClear(CoursePlan plan, Vector3 spot, float clearance)
     {
         foreach (var segment in plan.Road)
         {

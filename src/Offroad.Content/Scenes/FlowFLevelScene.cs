@@ -56,6 +56,7 @@ public static class FlowFLevelScene
             Carrier(chosen);
         }
         var chase = GameCamera();
+        new GameObject("Quality").AddComponent<QualitySettingsInGame>();
         var intro = IntroCamera(plan, chosen.Transform);
         FlowFLevelUi.Build(chase, driver, intro);
     }
