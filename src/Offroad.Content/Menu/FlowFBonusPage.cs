@@ -39,9 +39,10 @@ internal static class FlowFBonusPage
         }
         page.obj_ScalingButtons.Add(days.GameObject);
 
-        bonus._ClaimBonusTimer = pages.Caption("Timer", panel.Transform, string.Empty, new Vector2(0f, -80f), new Vector2(760f, 80f), 26f, Palette.Muted);
+        bonus._ClaimBonusTimer = pages.Caption("Timer", panel.Transform, string.Empty, new Vector2(0f, -80f), new Vector2(760f, 80f), 28f, Palette.Cream);
 
         var claim = kit.Button("Btn_Claim", panel.Transform, FlowFPages.Bottom, new Vector2(0f, 30f), new Vector2(320f, 92f), "CLAIM", Color.FromHex(0x4CAF50), Color.FromHex(0x2E7D32));
+        claim.Transform.GetChild(0).Find("Label")!.GameObject.GetComponent<Text>()!.FontSize = 34f;
         claim.OnClick.AddPersistentListener(bonus.OnClaimClick);
         claim.GameObject.AddComponent<ButtonClickEffect>();
         page.obj_ScalingButtons.Add(claim.GameObject);

@@ -99,8 +99,17 @@ public static class FlowFMenuScene
     {
         var kit = pages.Kit;
         var page = pages.Page(nameof(UIHandler.obj_LevelSelect), canvas);
-        var backdrop = pages.Backdrop(page, Palette.Ink.WithAlpha(0.25f), Palette.Ink.WithAlpha(0.8f), modal: false);
+        var backdrop = pages.Backdrop(page, Palette.Ink.WithAlpha(0.35f), Palette.Ink.WithAlpha(0.8f), modal: false);
         pages.Band(backdrop, atTop: true, 150f, 0.7f);
+        // A shelf behind the cards, so a locked card's see-through picture reads against a calm dark.
+        var shelf = pages.Kit.Panel("Shelf", backdrop, FlowFPages.Middle, new Vector2(0f, 30f), new Vector2(1400f, 300f), Palette.Shade.WithAlpha(0.9f));
+        shelf.RaycastTarget = false;
+        foreach (var edge in (float[])[150f, -150f])
+        {
+            var line = RectTransform.Create("Edge", shelf.Transform).Place(FlowFPages.Middle, new Vector2(0f, edge), new Vector2(1400f, 3f)).GameObject.AddComponent<Image>();
+            line.Color = Palette.Accent.WithAlpha(0.8f);
+            line.RaycastTarget = false;
+        }
         var heading = kit.Label("Heading", RectTransform.Create("Top", page.Transform).Place(FlowFPages.Top, new Vector2(0f, -20f), new Vector2(600f, 80f)).Transform, "SELECT LEVEL", 48f, TextAnchor.MiddleCenter, Palette.Cream, bold: true);
         heading.GameObject.AddComponent<Shadow>().Distance = new Vector2(3f, -4f);
 
