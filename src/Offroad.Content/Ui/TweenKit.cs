@@ -28,9 +28,13 @@ internal static class TweenKit
     public static TweenHandler Fill(GameObject element, float fill, float delay, float time = 0.5f) =>
         Add(element, Effect.ImageFill, Ease.OutCubic, time, delay, t => t.mf_FillVal = fill);
 
-    /// <summary>A backdrop: switched on at once when its page plays in, fading to <paramref name="alpha"/>; switched off when it plays out.</summary>
+    /// <summary>
+    /// A backdrop: switched on at once when its page plays in, fading to <paramref name="alpha"/>; switched off when it
+    /// plays out. Its fade in waits a little, so it ends after a play-out started with it (a menu plays its shown page
+    /// out and in at once).
+    /// </summary>
     public static TweenHandler Backdrop(GameObject element, float alpha, float time = 0.3f) =>
-        Add(element, Effect.Slide, Ease.OutQuad, time, 0f, t => (t.m_SlideFrom, t.mb_isBG, t.mb_WithAlphaFade, t.mf_AlphaVal) = (Edge.None, true, true, alpha));
+        Add(element, Effect.Slide, Ease.OutQuad, time, 0.15f, t => (t.m_SlideFrom, t.mb_isBG, t.mb_WithAlphaFade, t.mf_AlphaVal) = (Edge.None, true, true, alpha));
 
     private static TweenHandler Add(GameObject element, Effect effect, Ease ease, float time, float delay, Action<TweenHandler> options)
     {
