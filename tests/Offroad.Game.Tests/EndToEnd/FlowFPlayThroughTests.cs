@@ -97,7 +97,7 @@ public class FlowFPlayThroughTests
         Assert.NotSame(first, InGameUIHandler.Instance);
         Assert.Equal(1f, Time.TimeScale);
         game.PressButton("Btn_Skip").PressButton("Btn_Pause").Step().PressButton("Btn_Menu");
-        ReachScene(game, UpgradeScene.Name);
+        ReachScene(game, GarageScene.Name);
         Assert.False(StaticVariables.isShowLevelsPage);
     }
 }
