@@ -19,34 +19,34 @@ internal sealed class ColliderTriangle(TriangleMesh mesh, int index, Collider co
 
     /// <summary>
     /// Hits the front face, edges included. The library's own test leaves edges out, so a ray straight down the seam
-    /// between two triangles (common on a regular grid) passed through both and a wheel lost the ground.
+    /// between two triangles (common on a regular grid) passed through both and a wheel lost the ground. Inside the
+    /// triangle it gives the library's numbers bit for bit.
     /// </summary>
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
         ref readonly var triangle = ref Mesh.Indices[Index];
         var a = Mesh.Vertices[triangle.IndexA];
-        var ab = Mesh.Vertices[triangle.IndexB] - a;
-        var ac = Mesh.Vertices[triangle.IndexC] - a;
-        var face = ab % ac;
-        var areaSquared = face.LengthSquared();
-        var unit = face * (1f / MathF.Sqrt(areaSquared));
-        var height = JVector.Dot(origin - a, unit);
-        var approach = JVector.Dot(direction, unit);
-        normal = unit;
-        lambda = -height / approach;
-        // Only from in front, heading towards the face.
-        if (!(height >= 0f && approach < -1e-6f))
+        var fromB = a - Mesh.Vertices[triangle.IndexB];
+        var fromC = a - Mesh.Vertices[triangle.IndexC];
+        var face = fromB % fromC;
+        var inverseAreaSquared = 1f / face.LengthSquared();
+        var approach = JVector.Dot(direction, face);
+        var height = JVector.Dot(a - origin, face);
+        // Only a ray from in front that heads into the face.
+        if (!(approach <= -1e-6f && height <= 0f))
         {
             return Miss(out normal, out lambda);
         }
-        var onPlane = origin + (lambda * direction) - a;
-        var u = JVector.Dot(onPlane % ac, face) / areaSquared;
-        var v = JVector.Dot(ab % onPlane, face) / areaSquared;
-        if (u >= -EdgeTolerance && v >= -EdgeTolerance && u + v <= 1f + EdgeTolerance)
+        lambda = height / approach;
+        var fromHit = a - (origin + (lambda * direction));
+        var u = JVector.Dot(fromB % fromHit, face) * inverseAreaSquared;
+        var v = JVector.Dot(fromHit % fromC, face) * inverseAreaSquared;
+        if (!(u >= -EdgeTolerance && v >= -EdgeTolerance && 1f - u - v >= -EdgeTolerance))
         {
-            return true;
+            return Miss(out normal, out lambda);
         }
-        return Miss(out normal, out lambda);
+        normal = face * MathF.Sqrt(inverseAreaSquared);
+        return true;
     }
 
     private static bool Miss(out JVector normal, out float lambda)
