@@ -5,6 +5,8 @@ namespace Offroad.Desktop;
 /// <summary>Flat-shaded lighting by one sun with ambient light, vertex colours, an offset texture and distance fog.</summary>
 internal sealed class LitShader : IDisposable
 {
+    // Light and fog are worked out per corner: a flat face has one normal, so its light is the same at every pixel,
+    // and the fog changes too slowly across a face to show. Pixels only fetch the texture and blend.
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
@@ -16,14 +18,22 @@ internal sealed class LitShader : IDisposable
         uniform mat4 matNormal;
         uniform vec2 texOffset;
         uniform vec2 texScale;
-        out vec3 fragNormal;
-        out vec3 fragPosition;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec3 ambientColor;
+        uniform float fogDensity;
+        uniform vec3 viewPosition;
         out vec2 fragTexCoord;
         out vec4 fragColor;
+        out vec3 fragLight;
+        out float fragFog;
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec3 position = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 normal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragLight = ambientColor + sunColor * max(dot(normal, -sunDirection), 0.0);
+            float distance = length(viewPosition - position);
+            fragFog = clamp(1.0 - exp(-pow(distance * fogDensity, 2.0)), 0.0, 1.0);
             fragTexCoord = vertexTexCoord * texScale + texOffset;
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -32,27 +42,18 @@ internal sealed class LitShader : IDisposable
 
     private const string FragmentSource = """
         #version 330
-        in vec3 fragNormal;
-        in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec4 fragColor;
+        in vec3 fragLight;
+        in float fragFog;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
-        uniform vec3 sunDirection;
-        uniform vec3 sunColor;
-        uniform vec3 ambientColor;
         uniform vec3 fogColor;
-        uniform float fogDensity;
-        uniform vec3 viewPosition;
         out vec4 finalColor;
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            float diffuse = max(dot(normalize(fragNormal), -sunDirection), 0.0);
-            vec3 lit = albedo.rgb * (ambientColor + sunColor * diffuse);
-            float distance = length(viewPosition - fragPosition);
-            float fog = 1.0 - exp(-pow(distance * fogDensity, 2.0));
-            finalColor = vec4(mix(lit, fogColor, clamp(fog, 0.0, 1.0)), albedo.a);
+            finalColor = vec4(mix(albedo.rgb * fragLight, fogColor, fragFog), albedo.a);
         }
         """;
 

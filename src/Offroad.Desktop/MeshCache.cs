@@ -4,7 +4,10 @@ using GameMesh = Offroad.Platform.Rendering.Mesh;
 
 namespace Offroad.Desktop;
 
-/// <summary>Uploads game meshes to the GPU once (again when their version changes) and frees them on dispose.</summary>
+/// <summary>
+/// Uploads game meshes to the GPU once (again when their version changes), indexed so the corners a face shares are
+/// shaded once, and frees them on dispose.
+/// </summary>
 internal sealed unsafe class MeshCache : IDisposable
 {
     private readonly Dictionary<GameMesh, (Mesh Gpu, int Version)> _meshes = new(ReferenceEqualityComparer.Instance);
@@ -24,10 +27,55 @@ internal sealed unsafe class MeshCache : IDisposable
         return gpu;
     }
 
+    // Raylib's indices are 16-bit; a bigger mesh goes up with its corners written out instead.
+    private const int MaxIndexedVertices = ushort.MaxValue + 1;
+
     private static Mesh Upload(GameMesh source)
+    {
+        var gpu = source.Vertices.Length <= MaxIndexedVertices ? Indexed(source) : Unindexed(source);
+        Raylib.UploadMesh(ref gpu, false);
+        return gpu;
+    }
+
+    // The mesh's own corners, shared by the triangles of a face; each triangle's corners swapped, because the Z
+    // mirror turns front faces clockwise on screen.
+    private static Mesh Indexed(GameMesh source)
+    {
+        var sourceIndices = source.Indices;
+        var gpu = new Mesh(source.Vertices.Length, sourceIndices.Length / 3);
+        Allocate(ref gpu, source);
+        gpu.AllocIndices();
+        var indices = gpu.IndicesAs<ushort>();
+        for (var t = 0; t < sourceIndices.Length; t += 3)
+        {
+            indices[t] = (ushort)sourceIndices[t];
+            indices[t + 1] = (ushort)sourceIndices[t + 2];
+            indices[t + 2] = (ushort)sourceIndices[t + 1];
+        }
+        for (var v = 0; v < source.Vertices.Length; v++)
+        {
+            Corner(ref gpu, source, v, v);
+        }
+        return gpu;
+    }
+
+    private static Mesh Unindexed(GameMesh source)
     {
         var indices = source.Indices;
         var gpu = new Mesh(indices.Length, indices.Length / 3);
+        Allocate(ref gpu, source);
+        for (var t = 0; t < indices.Length; t += 3)
+        {
+            for (var corner = 0; corner < 3; corner++)
+            {
+                Corner(ref gpu, source, t + corner, indices[t + (corner == 0 ? 0 : 3 - corner)]);
+            }
+        }
+        return gpu;
+    }
+
+    private static void Allocate(ref Mesh gpu, GameMesh source)
+    {
         gpu.AllocVertices();
         gpu.AllocNormals();
         gpu.AllocTexCoords();
@@ -35,27 +83,17 @@ internal sealed unsafe class MeshCache : IDisposable
         {
             gpu.AllocColors();
         }
-        var vertices = gpu.VerticesAs<Vector3>();
-        var normals = gpu.NormalsAs<Vector3>();
-        var uvs = gpu.TexCoordsAs<Vector2>();
-        var colors = source.Colors is null ? default : gpu.ColorsAs<Color>();
-        // Unindexed, with each triangle's corners swapped: the Z mirror turns front faces clockwise on screen.
-        for (var t = 0; t < indices.Length; t += 3)
+    }
+
+    private static void Corner(ref Mesh gpu, GameMesh source, int to, int from)
+    {
+        gpu.VerticesAs<Vector3>()[to] = SpaceConversion.ToRender(source.Vertices[from]);
+        gpu.NormalsAs<Vector3>()[to] = SpaceConversion.ToRender(source.Normals[from]);
+        gpu.TexCoordsAs<Vector2>()[to] = source.Uvs?[from] ?? Vector2.Zero;
+        if (source.Colors is { } colors)
         {
-            for (var corner = 0; corner < 3; corner++)
-            {
-                var from = indices[t + (corner == 0 ? 0 : 3 - corner)];
-                vertices[t + corner] = SpaceConversion.ToRender(source.Vertices[from]);
-                normals[t + corner] = SpaceConversion.ToRender(source.Normals[from]);
-                uvs[t + corner] = source.Uvs?[from] ?? Vector2.Zero;
-                if (source.Colors is { } sourceColors)
-                {
-                    colors[t + corner] = ToRay(sourceColors[from]);
-                }
-            }
+            gpu.ColorsAs<Color>()[to] = ToRay(colors[from]);
         }
-        Raylib.UploadMesh(ref gpu, false);
-        return gpu;
     }
 
     public static Color ToRay(GameColor c) => new(

@@ -155,16 +155,19 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Projection = CameraProjection.Perspective,
         };
         ClearView(camera);
-        Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane * MathF.Max(_quality.DrawDistance, 0.01f));
+        var far = camera.FarClipPlane * MathF.Max(_quality.DrawDistance, 0.01f);
+        Rlgl.SetClipPlanes(camera.NearClipPlane, far);
         _shader.SetLighting(LightFor(camera), view.Position);
         Raylib.BeginMode3D(view);
         _transparent.Clear();
         var eye = transform.Position;
+        var frustum = new ViewFrustum(camera, (float)Rlgl.GetFramebufferWidth() / Math.Max(Rlgl.GetFramebufferHeight(), 1), far);
         foreach (var renderer in _renderers)
         {
             var center = renderer.Transform.TransformPoint(renderer.Mesh!.BoundsCenter);
             var distance = Vector3.Distance(eye, center);
-            if (!Sees(camera, renderer.GameObject.Layer, distance - renderer.Mesh.BoundsExtents.Length() * MaxScale(renderer.Transform)))
+            var radius = renderer.Mesh.BoundsExtents.Length() * MaxScale(renderer.Transform);
+            if (!Sees(camera, renderer.GameObject.Layer, distance - radius) || !frustum.Touches(center, radius))
             {
                 continue;
             }
