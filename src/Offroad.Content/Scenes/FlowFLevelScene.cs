@@ -3,6 +3,7 @@ using Offroad.Content.Scenery;
 using Offroad.Content.Sound;
 using Offroad.Content.Vehicles;
 using Offroad.Game.Level;
+using Offroad.Game.Level.Cameras;
 using Offroad.Game.State;
 using Offroad.Game.UI.InGame;
 using Offroad.Platform.Audio;
@@ -58,16 +59,17 @@ public static class FlowFLevelScene
         var chase = GameCamera();
         new GameObject("Quality").AddComponent<QualitySettingsInGame>();
         var intro = IntroCamera(plan, chosen.Transform);
+        new GameObject("Quality").AddComponent<QualitySettingsInGame>();
         FlowFLevelUi.Build(chase, driver, intro);
     }
 
-    /// <summary>The twelve vehicles at the start line, hidden, engines off; the level interface shows and starts the chosen one.</summary>
+    /// <summary>The garage's vehicles in its order at the start line, hidden, engines off; the level interface shows and starts the chosen one.</summary>
     private static InGameCarHandler Vehicles()
     {
         var cars = new GameObject("Vehicles").AddComponent<InGameCarHandler>();
-        for (var i = 0; i < VehicleCatalog.All.Count; i++)
+        for (var i = 0; i < GarageFleet.All.Count; i++)
         {
-            var vehicle = VehicleFactory.Build(i, cars.Transform);
+            var vehicle = VehicleFactory.Build(GarageFleet.All[i], i, cars.Transform);
             vehicle.Transform.LocalPosition = new Vector3(0f, CourseBuilder.SpawnHeight, 0f);
             var physics = vehicle.GetComponent<VehiclePhysics>()!;
             physics.Enabled = false;
@@ -150,6 +152,7 @@ public static class FlowFLevelScene
         var camera = new GameObject("IntroCamera");
         var view = camera.AddComponent<Camera>();
         view.FieldOfView = 55f;
+        camera.AddComponent<CameraRenderingScript>();
         camera.AddComponent<LookAtTarget>().Target = vehicle;
         var intro = camera.AddComponent<InitialCameraMovement>();
         intro.obj_CameraIniitalPt = camera;
