@@ -73,7 +73,7 @@ internal static class GameLauncher
             QualityLevels = game.QualityLevels,
             DataDirectory = settings.DataDirectory,
             Log = log.Logger,
-            UrlLauncher = new ProcessUrlLauncher(log.Logger),
+            UrlLauncher = new StorePageUrlLauncher(new ProcessUrlLauncher(log.Logger)),
         });
         Start(engine, firstScene, settings);
         return DesktopHost.Run(engine, game.Title, new DesktopOptions { Frames = settings.Frames, ScreenshotPath = settings.ScreenshotPath });

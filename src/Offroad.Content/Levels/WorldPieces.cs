@@ -1,5 +1,6 @@
 using Offroad.Content.Vehicles;
 using Offroad.Game.Level;
+using Offroad.Game.Level.Cameras;
 using Offroad.Platform.Core;
 using Offroad.Platform.Physics;
 using Offroad.Platform.Rendering;
@@ -194,6 +195,7 @@ internal static class WorldPieces
         view.Depth = 2f;
         view.FieldOfView = 38f;
         view.FarClipPlane = 1500f;
+        camera.AddComponent<CameraRenderingScript>();
         var handler = camera.AddComponent<FinishCameraHandler>();
         handler.mf_rotSpeed = 2.5f;
         handler.mf_zoomSpeed = 1.2f;

@@ -36,7 +36,7 @@ internal static class MainPage
         privacy.OnClick.AddPersistentListener(menu.ShowPrivacyPolicy);
 
         // The handler attaches its own click, and only while the game is not rated yet.
-        var rate = kit.Button("RateBtn", page, Vector2.Zero, new Vector2(236f, 20f), new Vector2(160f, 44f), "RATE US", Palette.Accent, Palette.AccentDark);
+        var rate = kit.Button("RateUsBtn", page, Vector2.Zero, new Vector2(236f, 20f), new Vector2(160f, 44f), "RATE US", Palette.Accent, Palette.AccentDark);
         rate.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 16f;
         rate.GameObject.AddComponent<RateBtnHandler>();
 

@@ -1,6 +1,7 @@
 using Offroad.Content.Levels;
 using Offroad.Content.Scenery;
 using Offroad.Content.Vehicles;
+using Offroad.Game.Level.Cameras;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
 
@@ -15,17 +16,27 @@ internal static class MenuStage
     /// <summary>Degrees per second the turntable turns.</summary>
     private const float TurnSpeed = 22f;
 
-    /// <summary>The turntable, whose vehicles turn with it.</summary>
-    public static Transform Build() => Build(new Vector3(0f, 3.6f, -13.5f), new Vector3(0f, 1.1f, 0f));
+    /// <summary>How far above its resting place the orbit's pivot starts, metres, so the view settles as the menu opens.</summary>
+    private const float OrbitSettle = 1.2f;
 
-    /// <summary>The turntable, seen from <paramref name="cameraAt"/> looking at <paramref name="lookAt"/>.</summary>
-    public static Transform Build(Vector3 cameraAt, Vector3 lookAt)
+    /// <summary>The turntable, whose vehicles turn with it, seen through a camera that a drag orbits round it.</summary>
+    public static Transform Build() => Build(new Vector3(0f, 3.6f, -13.5f), new Vector3(0f, 1.1f, 0f), orbit: true);
+
+    /// <summary>
+    /// The turntable, seen from <paramref name="cameraAt"/> looking at <paramref name="lookAt"/>; with
+    /// <paramref name="orbit"/> the camera hangs from a pivot at <paramref name="lookAt"/> that a one-finger drag turns.
+    /// </summary>
+    public static Transform Build(Vector3 cameraAt, Vector3 lookAt, bool orbit = false)
     {
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.FieldOfView = 38f;
         camera.FarClipPlane = 400f;
         camera.Transform.Position = cameraAt;
         camera.Transform.LookAt(lookAt);
+        if (orbit)
+        {
+            Orbit(camera.Transform, lookAt);
+        }
 
         var atmosphere = Outdoors.Light(new Vector3(42f, -30f, 0f), sunIntensity: 1.1f, fogDensity: 0.014f);
         atmosphere.SkyColor = Palette.SkyHigh;
@@ -42,6 +53,19 @@ internal static class MenuStage
         table.AddComponent<Spinner>().Speed = TurnSpeed;
         Scenery();
         return table.Transform;
+    }
+
+    // The pivot turns where the camera looks, so the orbit starts from the same view; its glide drops it into place.
+    private static void Orbit(Transform camera, Vector3 lookAt)
+    {
+        var distance = Vector3.Distance(camera.Position, lookAt);
+        var pivot = new GameObject("CameraPivot").Transform;
+        pivot.Position = lookAt + new Vector3(0f, OrbitSettle, 0f);
+        pivot.Rotation = camera.Rotation;
+        camera.SetParent(pivot, worldPositionStays: false);
+        camera.LocalPosition = new Vector3(0f, 0f, -distance);
+        camera.LocalRotation = Quaternion.Identity;
+        pivot.GameObject.AddComponent<CameraRotationHandler>().targetPos = lookAt;
     }
 
     /// <summary>The vehicle of the main page, on the turntable.</summary>

@@ -3,6 +3,7 @@ using Offroad.Content.Scenery;
 using Offroad.Content.Sound;
 using Offroad.Content.Vehicles;
 using Offroad.Game.Level;
+using Offroad.Game.Level.Cameras;
 using Offroad.Game.State;
 using Offroad.Game.UI.InGame;
 using Offroad.Platform.Audio;
@@ -58,6 +59,7 @@ public static class FlowFLevelScene
         var chase = GameCamera();
         new GameObject("Quality").AddComponent<QualitySettingsInGame>();
         var intro = IntroCamera(plan, chosen.Transform);
+        new GameObject("Quality").AddComponent<QualitySettingsInGame>();
         FlowFLevelUi.Build(chase, driver, intro);
     }
 
@@ -150,6 +152,7 @@ public static class FlowFLevelScene
         var camera = new GameObject("IntroCamera");
         var view = camera.AddComponent<Camera>();
         view.FieldOfView = 55f;
+        camera.AddComponent<CameraRenderingScript>();
         camera.AddComponent<LookAtTarget>().Target = vehicle;
         var intro = camera.AddComponent<InitialCameraMovement>();
         intro.obj_CameraIniitalPt = camera;

@@ -1,14 +1,13 @@
 using Offroad.Platform.Core;
-using Offroad.Platform.Input;
 using Offroad.Platform.Rendering;
 using Offroad.Platform.UI;
+using static Offroad.Platform.UI.OverlayParts;
 
 namespace Offroad.Platform.Services.Ads.Simulated;
 
 /// <summary>
 /// The simulated ads' placeholder screen: a canvas kept across scenes, sorted above every other, hidden between
-/// shows. While the engine is suspended the UI delivers no pointer events, so the provider feeds this screen's button
-/// and the back key from <see cref="Refresh"/> instead.
+/// shows. While the engine is suspended it reads its close button and the back key in <see cref="Refresh"/>.
 /// </summary>
 internal sealed class SimulatedAdOverlay
 {
@@ -20,20 +19,17 @@ internal sealed class SimulatedAdOverlay
     private static readonly Color Faint = Color.FromHex(0x8E99AD);
     private static readonly Color ButtonFace = Color.FromHex(0xF2B632);
 
-    private readonly Engine _engine;
     private readonly GameObject _root;
     private readonly Text _title;
     private readonly Text _countdown;
     private readonly Image _progress;
     private readonly Text _buttonLabel;
-    private readonly RectTransform _button;
+    private readonly SuspendedCloseButton _close;
     private SimulatedAdKind _kind;
     private int _shownSeconds = -1;
-    private int _pressingFinger = -1;
 
     public SimulatedAdOverlay(SimulatedAdProvider provider)
     {
-        _engine = provider.Engine;
         var canvas = Canvas.Create("SimulatedAdOverlay", SortingOrder);
         _root = canvas.GameObject;
         _root.KeepAcrossScenes();
@@ -52,17 +48,18 @@ internal sealed class SimulatedAdOverlay
         _progress.Type = ImageType.Filled;
         _progress.FillMethod = FillMethod.Horizontal;
 
-        _button = RectTransform.Create("SimulatedAdCloseButton", root).Place(new Vector2(1f, 1f), new Vector2(-80f, -80f), new Vector2(220f, 72f));
-        var face = AddImage(_button, ButtonFace);
+        var closeRect = RectTransform.Create("SimulatedAdCloseButton", root).Place(new Vector2(1f, 1f), new Vector2(-80f, -80f), new Vector2(220f, 72f));
+        var face = AddImage(closeRect, ButtonFace);
         face.Sprite = UiSprites.RoundedRect(16);
         face.Type = ImageType.Sliced;
-        var button = _button.GameObject.AddComponent<Button>();
+        var button = closeRect.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.OnClick.AddListener(provider.Close);
-        _buttonLabel = AddText(RectTransform.Create("Label", _button.Transform).Fill(), "", 32f, Backdrop);
+        _buttonLabel = AddText(RectTransform.Create("Label", closeRect.Transform).Fill(), "", 32f, Backdrop);
         _buttonLabel.Bold = true;
         _buttonLabel.RaycastTarget = false;
 
+        _close = new SuspendedCloseButton(provider.Engine, closeRect);
         _root.SetActive(false);
     }
 
@@ -71,7 +68,7 @@ internal sealed class SimulatedAdOverlay
     {
         _kind = kind;
         _shownSeconds = -1;
-        _pressingFinger = -1;
+        _close.Reset();
         _title.Value = kind switch
         {
             SimulatedAdKind.Interstitial => "Interstitial",
@@ -104,52 +101,6 @@ internal sealed class SimulatedAdOverlay
                 _countdown.Value = _kind == SimulatedAdKind.RewardedVideo ? $"Reward in {seconds} s" : $"Video ends in {seconds} s";
             }
         }
-        return takeInput && PressedClose();
-    }
-
-    private bool PressedClose()
-    {
-        var input = _engine.Input;
-        if (input.BackKeyDown)
-        {
-            return true;
-        }
-        _engine.GetSystem<UiSystem>().Layout();
-        for (var i = 0; i < input.TouchCount; i++)
-        {
-            var touch = input.GetTouch(i);
-            var over = _button.ContainsScreenPoint(touch.Position);
-            if (touch.Phase == TouchPhase.Began && over)
-            {
-                _pressingFinger = touch.FingerId;
-            }
-            else if (touch.FingerId == _pressingFinger && touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
-            {
-                _pressingFinger = -1;
-                if (over && touch.Phase == TouchPhase.Ended)
-                {
-                    return true;
-                }
-            }
-        }
-        return false;
-    }
-
-    private static Image AddImage(RectTransform rect, Color color)
-    {
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Color = color;
-        return image;
-    }
-
-    private static Text AddText(RectTransform rect, string value, float size, Color color)
-    {
-        var text = rect.GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = size;
-        text.Color = color;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.RaycastTarget = false;
-        return text;
+        return takeInput && _close.Pressed();
     }
 }
