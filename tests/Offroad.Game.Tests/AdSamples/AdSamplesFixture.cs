@@ -20,13 +20,22 @@ internal sealed class AdSamplesFixture : IDisposable
 
     public string Scene => SceneManager.GetActiveScene().Name;
 
-    /// <summary>Starts the build and waits until the hub has opened the sample menu.</summary>
+    /// <summary>Starts the build, waits until the hub has opened the sample menu, and closes the menu ad over it.</summary>
     public AdSamplesFixture StartInMenu()
     {
         Services.Start();
         Game.StepUntil(() => Scene == SampleSceneNames.Menu, "the sample menu");
-        Game.Step();
+        CloseMenuAd();
         return this;
+    }
+
+    /// <summary>Waits for the menu ad and its close button, and closes it.</summary>
+    public void CloseMenuAd()
+    {
+        Game.StepSeconds(Services.Hub.menuAdDelay + MenuAdPage.CloseButtonDelay + MenuAdPage.CloseButtonSeconds + 0.1f);
+        Assert.True(MenuAdPage.instance!.GameObject.ActiveSelf);
+        Press("AdManager/MenuAdPage/CloseBtn");
+        Assert.False(MenuAdPage.instance.GameObject.ActiveSelf);
     }
 
     /// <summary>From the menu: play, level <paramref name="level"/>, the first vehicle; returns once the level's buttons wake.</summary>

@@ -1,6 +1,7 @@
 using Offroad.Game.Services;
 using Offroad.Game.State;
 using Offroad.Platform.Rendering;
+using Offroad.Platform.UI;
 
 namespace Offroad.Game.Tests.Services;
 
@@ -112,6 +113,7 @@ public class RemoteConfigDownloadTests
         f.Run(f.Downloads.LoadMenuAd());
 
         Assert.Equal((4, 2), (f.Hub.menuAdImg!.Width, f.Hub.menuAdImg.Height));
+        Assert.Same(f.Hub.menuAdImg, MenuAdPage.instance!.MenuAdImg!.Sprite);
         Assert.Contains("---------- OpenMenuScene from XML Reader is Menuloaded=False", f.LinesSince(lines));
         Assert.Equal(opens, f.LinesSince(lines).Contains("-------- CallToOpenMenuScene IsFromXml=True"));
         Assert.Equal(opens, f.Hub.IsMenuLoaded);
@@ -165,6 +167,24 @@ public class RemoteConfigDownloadTests
         Assert.Equal(4, f.Hub.MgImgList[0]!.Width);
         Assert.Null(f.Hub.MgImgList[1]);
         Assert.Equal(1, f.Reader.NextMGIndex);
+    }
+
+    [Fact]
+    public void TheLastPicture_HandsTheStripItsPictures()
+    {
+        using var f = new RemoteConfigFixture();
+        f.Hub.MgImgLinkList = ["https://127.0.0.1/a.png", "https://127.0.0.1/b.png"];
+        f.Hub.MgImgList = [new Sprite(new Texture(2, 2)), null];
+        f.Hub.MgLinkToList = ["market://details?id=a", "market://details?id=b"];
+        f.Fetcher.Serve(f.Hub.MgImgLinkList[1], Fixtures.Bytes("picture.png"));
+        var strip = LCMoreGames.instance!;
+        Assert.False(strip.IsCreatedMGList);
+
+        f.Run(f.Downloads.DownloadImg(f.Hub.MgImgLinkList[1], 1));
+
+        Assert.True(strip.IsCreatedMGList);
+        Assert.Equal(2, strip.MgListCount);
+        Assert.Same(f.Hub.MgImgList[1], strip.MGList[1].GetComponent<Image>()!.Sprite);
     }
 
     [Theory]
