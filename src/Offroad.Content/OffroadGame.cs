@@ -28,6 +28,9 @@ public static class OffroadGame
     /// <summary>The build of flow F: start-up, menu, loading scene and level.</summary>
     public const string FlowFBuild = "flowF";
 
+    /// <summary>Flow F with the tween menu at build index 1 instead of its menu; it shares flow F's store.</summary>
+    public const string FlowFTweenBuild = "flowF-tween";
+
     /// <summary>
     /// The folder, under the data folder, that keeps the preference store of <paramref name="build"/>, or null for the
     /// data folder itself. Flow F keeps its progress apart from flow M's, and the car-showroom build numbers its
@@ -37,6 +40,7 @@ public static class OffroadGame
     public static string? StoreFolder(string? build) => build switch
     {
         _ when string.Equals(build, FlowFBuild, StringComparison.OrdinalIgnoreCase) => "flowF",
+        _ when string.Equals(build, FlowFTweenBuild, StringComparison.OrdinalIgnoreCase) => "flowF",
         _ when string.Equals(build, FlowMCarSelectionBuild, StringComparison.OrdinalIgnoreCase) => "car-showroom",
         _ when string.Equals(build, AdSamplesBuild, StringComparison.OrdinalIgnoreCase) => "ad-samples",
         _ => null,
@@ -53,16 +57,18 @@ public static class OffroadGame
         }
         .AddBuild(FlowMBuild, () => FlowM(MenuPageScene.Build))
         .AddBuild(FlowMCarSelectionBuild, () => FlowM(MenuPageScene.BuildWithCarSelection))
-        .AddBuild(FlowFBuild, () => new BuildList()
-            .Add(StartUpScene.Name, StartUpScene.Build)
-            .Add(FlowFMenuScene.Name, FlowFMenuScene.Build)
+        .AddBuild(FlowFBuild, () => FlowF(menus => menus.Add(FlowFMenuScene.Name, FlowFMenuScene.Build)))
+        .AddBuild(FlowFTweenBuild, () => FlowF(menus => menus.Add(TweenMenuScene.Name, TweenMenuScene.Build).Add(FlowFMenuScene.Name, FlowFMenuScene.Build)))
+        .AddBuild(SamplesBuild, SampleScenes.CreateBuild)
+        .AddBuild(AdSamplesBuild, AdSamples.AdSamplesBuild.Create);
+
+    // Flow F's scenes after its start-up and its menus; the first menu is build index 1, which the start-up opens.
+    private static BuildList FlowF(Func<BuildList, BuildList> menus) => menus(new BuildList().Add(StartUpScene.Name, StartUpScene.Build))
             .Add(LoadingPage.SceneName, LoadingScenes.FlowF)
             .Add(FlowFLevelScene.LevelsName, FlowFLevelScene.Build)
             .Add(FlowFLevelScene.GarageLevelsName, FlowFLevelScene.Build)
             .Add(FlowFLevelScene.FreeRoamName, FlowFLevelScene.Build)
-            .Add(UpgradeScene.Name, UpgradeScene.Build))
-        .AddBuild(SamplesBuild, SampleScenes.CreateBuild)
-        .AddBuild(AdSamplesBuild, AdSamples.AdSamplesBuild.Create);
+            .Add(GarageScene.Name, GarageScene.Build);
 
     // The menu is build index 1, which the start-up opens.
     private static BuildList FlowM(SceneBuilder menu) => new BuildList()

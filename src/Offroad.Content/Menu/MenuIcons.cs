@@ -75,6 +75,17 @@ internal static class MenuIcons
         return Color.White.WithAlpha(Coverage(d - 0.08f));
     });
 
+    /// <summary>A round gold badge with a dark rim and a cream arrow head pointing left (<paramref name="right"/> false) or right.</summary>
+    public static Sprite ArrowBadge(bool right) => Draw(Size, Size, p =>
+    {
+        var d = Vector2.Distance(p, new Vector2(0.5f));
+        var x = right ? p.X : 1f - p.X;
+        var q = new Vector2(x, p.Y);
+        var arrow = MathF.Min(Segment(q, new Vector2(0.42f, 0.28f), new Vector2(0.62f, 0.5f)), Segment(q, new Vector2(0.62f, 0.5f), new Vector2(0.42f, 0.72f))) - 0.065f;
+        var face = d < 0.42f ? Palette.Accent : Palette.AccentDark;
+        return (arrow < 0f ? Palette.Cream : face).WithAlpha(Coverage(d - 0.48f));
+    });
+
     /// <summary>A coral gift box with a golden ribbon and bow.</summary>
     public static Sprite Gift() => Draw(Size, Size, p =>
     {

@@ -84,7 +84,8 @@ internal static class MenuStage
         return (root, vehicles);
     }
 
-    private static GameObject OnTable(GameObject vehicle)
+    /// <summary>Stands <paramref name="vehicle"/> on the turntable at the menu's angle.</summary>
+    public static GameObject OnTable(GameObject vehicle)
     {
         vehicle.Transform.LocalPosition = new Vector3(0f, 0.16f, 0f);
         vehicle.Transform.LocalEulerAngles = new Vector3(0f, 30f, 0f);

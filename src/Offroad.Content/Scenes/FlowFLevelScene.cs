@@ -63,13 +63,13 @@ public static class FlowFLevelScene
         FlowFLevelUi.Build(chase, driver, intro);
     }
 
-    /// <summary>The twelve vehicles at the start line, hidden, engines off; the level interface shows and starts the chosen one.</summary>
+    /// <summary>The garage's vehicles in its order at the start line, hidden, engines off; the level interface shows and starts the chosen one.</summary>
     private static InGameCarHandler Vehicles()
     {
         var cars = new GameObject("Vehicles").AddComponent<InGameCarHandler>();
-        for (var i = 0; i < VehicleCatalog.All.Count; i++)
+        for (var i = 0; i < GarageFleet.All.Count; i++)
         {
-            var vehicle = VehicleFactory.Build(i, cars.Transform);
+            var vehicle = VehicleFactory.Build(GarageFleet.All[i], i, cars.Transform);
             vehicle.Transform.LocalPosition = new Vector3(0f, CourseBuilder.SpawnHeight, 0f);
             var physics = vehicle.GetComponent<VehiclePhysics>()!;
             physics.Enabled = false;

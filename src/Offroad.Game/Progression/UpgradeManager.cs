@@ -163,8 +163,7 @@ public sealed class UpgradeManager : Component
                 break;
             case "Btn_UpBack":
                 mg_VehicleObj?.SetActive(false);
-                StaticVariables.str_SceneToLoad = LoadingPage.MenuScene;
-                SceneManager.LoadScene(LoadingPage.SceneName);
+                LoadingPage.HandOver(LoadingPage.MenuScene);
                 break;
             case "Bnt_Buy":
                 PurchaseCheck();

@@ -24,6 +24,7 @@ public class GameStartTests
     [Theory]
     [InlineData("flowF", "flowF")]
     [InlineData("FLOWF", "flowF")]
+    [InlineData("flowF-tween", "flowF")]
     [InlineData("flowM-cars", "car-showroom")]
     [InlineData("flowM", null)]
     [InlineData(null, null)]

@@ -1,5 +1,6 @@
 using System.Collections;
 using Offroad.Game.Level;
+using Offroad.Game.Progression;
 using Offroad.Game.Services;
 using Offroad.Game.State;
 using Offroad.Game.UI.Menu;
@@ -193,7 +194,7 @@ public sealed partial class InGameUIHandler : Component
     }
 
     /// <summary>The garage, where the level's "Next" and most ways out lead.</summary>
-    public const string GarageScene = "F_Upgrade";
+    public const string GarageScene = UpgradeManager.SceneName;
 
     /// <summary>The level-complete page's next button: on to the garage.</summary>
     public void OnNextClick()

@@ -72,8 +72,7 @@ public sealed class MenuHandler : Component
         switch (str)
         {
             case "Btn_Play":
-                StaticVariables.str_SceneToLoad = UpgradeManager.SceneName;
-                SceneManager.LoadScene(LoadingPage.SceneName);
+                LoadingPage.HandOver(UpgradeManager.SceneName);
                 break;
             case "Btn_Settings":
                 Enable_UIObj(1);
