@@ -42,11 +42,11 @@ internal static class InGameSampleScene
 
     private static void CrashPage(SampleBench bench)
     {
-        var (page, panel) = bench.PopUp(nameof(PreLFPage), new Vector2(620f, 320f), "CRASH");
+        var (page, panel) = bench.PopUp(nameof(PreLFPage), new Vector2(620f, 280f), "CRASH");
         var popUp = page.AddComponent<PreLFPage>();
         popUp.PopUp = panel.GameObject;
-        popUp.Desc = Services.PopUpFrame.Line(bench.Kit, panel, "Desc", new Vector2(0f, 40f), new Vector2(560f, 60f), string.Empty, 40f, Palette.Coral, bold: true);
-        var buttons = Row(bench, panel, -50f, ("Close", popUp.Close, false), ("WatchVideoBtnClick", popUp.WatchVideoBtnClick, true));
+        popUp.Desc = Services.PopUpFrame.Line(bench.Kit, panel, "Desc", new Vector2(0f, 20f), new Vector2(560f, 60f), string.Empty, 40f, Palette.Coral, bold: true);
+        var buttons = Row(bench, panel, -70f, ("Close", popUp.Close, false), ("WatchVideoBtnClick", popUp.WatchVideoBtnClick, true));
         popUp.CloseBtn = buttons[0];
         popUp.WatchToContinueBtn = buttons[1];
     }

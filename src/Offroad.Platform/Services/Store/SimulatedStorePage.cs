@@ -27,6 +27,7 @@ public sealed class SimulatedStorePage : EngineSystem
     private GameObject? _root;
     private Text? _kind;
     private Text? _name;
+    private Text? _initial;
     private SuspendedCloseButton? _close;
 
     /// <summary>The store link the card shows, or null when it is down.</summary>
@@ -45,6 +46,7 @@ public sealed class SimulatedStorePage : EngineSystem
         var (kind, name) = Describe(url);
         _kind!.Value = kind;
         _name!.Value = name;
+        _initial!.Value = char.ToUpperInvariant(name[0]).ToString();
         _close!.Reset();
         ShowingUrl = url;
         _root!.SetActive(true);
@@ -100,15 +102,18 @@ public sealed class SimulatedStorePage : EngineSystem
         var root = _root.Transform;
 
         AddImage(RectTransform.Create("Backdrop", root).Fill(), Backdrop);
-        var bar = RectTransform.Create("Bar", root).Place(new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(1280f, 96f));
+        var bar = RectTransform.Create("Bar", root).Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1280f, 96f));
         AddImage(bar, Bar);
-        var label = AddText(RectTransform.Create("Store", bar.Transform).Place(new Vector2(0f, 0.5f), new Vector2(220f, 0f), new Vector2(400f, 60f)), "STORE", 36f, Light);
+        var label = AddText(RectTransform.Create("Store", bar.Transform).Place(new Vector2(0f, 0.5f), new Vector2(48f, 0f), new Vector2(400f, 60f)), "STORE", 36f, Light);
         label.Bold = true;
+        label.Alignment = TextAnchor.MiddleLeft;
         AddText(RectTransform.Create("Tag", root).Place(new Vector2(0.5f, 1f), new Vector2(0f, -140f), new Vector2(1000f, 36f)), "SIMULATED STORE PAGE: THERE IS NO STORE APP ON THIS COMPUTER", 22f, Faint);
 
         var icon = AddImage(RectTransform.Create("Icon", root).Place(new Vector2(0.5f), new Vector2(0f, 110f), new Vector2(150f, 150f)), Bar);
         icon.Sprite = UiSprites.RoundedRect(28);
         icon.Type = ImageType.Sliced;
+        _initial = AddText(RectTransform.Create("Initial", icon.Transform).Fill(), "", 80f, Light);
+        _initial.Bold = true;
         _kind = AddText(RectTransform.Create("Kind", root).Place(new Vector2(0.5f), new Vector2(0f, -6f), new Vector2(1000f, 40f)), "", 26f, Faint);
         _name = AddText(RectTransform.Create("Name", root).Place(new Vector2(0.5f), new Vector2(0f, -60f), new Vector2(1100f, 70f)), "", 52f, Ink);
         _name.Bold = true;
