@@ -59,7 +59,6 @@ public static class FlowFLevelScene
         var chase = GameCamera();
         new GameObject("Quality").AddComponent<QualitySettingsInGame>();
         var intro = IntroCamera(plan, chosen.Transform);
-        new GameObject("Quality").AddComponent<QualitySettingsInGame>();
         FlowFLevelUi.Build(chase, driver, intro);
     }
 
