@@ -5,9 +5,13 @@ using Offroad.Platform.UI;
 
 namespace Offroad.Desktop;
 
+/// <summary>A game scene to draw at several quality levels: <see cref="Start"/> makes an engine running it.</summary>
+public sealed record QualityBenchScene(string Title, Func<Engine> Start, IReadOnlyList<int> Levels);
+
 /// <summary>
 /// Frames per second, uncapped, of a scene of 500 meshes and 100 UI elements: once drawn, once with drawing off,
-/// so the cost of drawing shows as a ratio. Run it under the same conditions each time (for example under Xvfb).
+/// so the cost of drawing shows as a ratio; then, when given, a game scene drawn at each of several quality levels.
+/// Run it under the same conditions each time (for example under Xvfb).
 /// </summary>
 public static class DrawBenchmark
 {
@@ -15,7 +19,7 @@ public static class DrawBenchmark
     private const int UiCount = 100;
 
     /// <summary>Runs <paramref name="frames"/> frames each way and prints the result.</summary>
-    public static int Run(int frames, string dataDirectory, TextWriter output)
+    public static int Run(int frames, string dataDirectory, TextWriter output, QualityBenchScene? scene = null)
     {
         DesktopHost.OpenWindow("Offroad draw benchmark", (1280, 720), uncapped: true);
         using var engine = new Engine(new EngineOptions
@@ -33,12 +37,37 @@ public static class DrawBenchmark
             drawn = Measure(window, frames, draw: true);
             bare = Measure(window, frames, draw: false);
         }
-        Raylib_cs.Raylib.CloseWindow();
         output.WriteLine($"draw benchmark: {MeshCount} meshes, {UiCount} UI elements, {frames} frames each");
         output.WriteLine($"  drawing on:  {drawn,8:F1} frames/s");
         output.WriteLine($"  drawing off: {bare,8:F1} frames/s");
         output.WriteLine($"  drawing costs {bare / drawn:F2}x the frame time of the scene alone");
+        if (scene is not null)
+        {
+            MeasureQualityLevels(scene, frames, output);
+        }
+        Raylib_cs.Raylib.CloseWindow();
         return 0;
+    }
+
+    private static void MeasureQualityLevels(QualityBenchScene scene, int frames, TextWriter output)
+    {
+        output.WriteLine($"{scene.Title}, {frames} frames each");
+        // One unmeasured pass first, so the first level measured does not pay for compiling the game's code.
+        using (var engine = scene.Start())
+        using (var window = new WindowSession(engine))
+        {
+            Measure(window, 240, draw: true);
+        }
+        foreach (var level in scene.Levels)
+        {
+            using var engine = scene.Start();
+            using var window = new WindowSession(engine);
+            // The scene picks its own level on its first frame; the measured level replaces it after the warm-up.
+            Measure(window, 60, draw: true);
+            engine.GetSystem<QualitySystem>().SetLevel(level);
+            Measure(window, 120, draw: true);
+            output.WriteLine($"  quality level {level}: {Measure(window, frames, draw: true),8:F1} frames/s");
+        }
     }
 
     private static double Measure(WindowSession window, int frames, bool draw)

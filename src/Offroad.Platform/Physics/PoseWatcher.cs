@@ -10,12 +10,30 @@ internal sealed class PoseWatcher(Action<Transform> onWritten)
     /// <summary>Watches <paramref name="transform"/> and its parents as they are now (again after a reparent).</summary>
     public void Watch(Transform transform)
     {
+        // The same chain is already watched: subscribing again would only allocate new delegates.
+        if (IsWatching(transform))
+        {
+            return;
+        }
         Unwatch();
         for (var t = transform; t is not null; t = t.Parent)
         {
             t.PoseWritten += onWritten;
             _watched.Add(t);
         }
+    }
+
+    private bool IsWatching(Transform transform)
+    {
+        var i = 0;
+        for (var t = transform; t is not null; t = t.Parent, i++)
+        {
+            if (i >= _watched.Count || _watched[i] != t)
+            {
+                return false;
+            }
+        }
+        return i == _watched.Count;
     }
 
     public void Unwatch()

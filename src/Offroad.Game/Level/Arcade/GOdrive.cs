@@ -29,6 +29,9 @@ public sealed class GOdrive : Component
     public static readonly string[] WheelRotationPaths =
         ["FrontLeftSteering/FrontLeftRotation", "FrontRightSteering/FrontRightRotation", "RearLeftSteering/RearLeftRotation", "RearRightSteering/RearRightRotation"];
 
+    private static readonly string[] WheelModelNames = ["front left wheel model", "front right wheel model", "rear left wheel model", "rear right wheel model"];
+    private static readonly string[] WheelColliderNames = ["front left wheel collider", "front right wheel collider", "rear left wheel collider", "rear right wheel collider"];
+
     /// <summary>Forward speed limit, miles per hour; also the acceleration number.</summary>
     public float topSpeedMPH = 85f;
 
@@ -147,16 +150,16 @@ public sealed class GOdrive : Component
 
     protected override void Update()
     {
-        PlaceWheel(frontLeftWheelTransform, wheelColliderFrontLeft, "front left wheel");
-        PlaceWheel(frontRightWheelTransform, wheelColliderFrontRight, "front right wheel");
-        PlaceWheel(rearLeftWheelTransform, wheelColliderRearLeft, "rear left wheel");
-        PlaceWheel(rearRightWheelTransform, wheelColliderRearRight, "rear right wheel");
+        PlaceWheel(frontLeftWheelTransform, wheelColliderFrontLeft, 0);
+        PlaceWheel(frontRightWheelTransform, wheelColliderFrontRight, 1);
+        PlaceWheel(rearLeftWheelTransform, wheelColliderRearLeft, 2);
+        PlaceWheel(rearRightWheelTransform, wheelColliderRearRight, 3);
     }
 
     // The wheel model rests on the ground below it, or hangs where its collider is.
-    private void PlaceWheel(Transform? model, WheelCollider? collider, string what)
+    private void PlaceWheel(Transform? model, WheelCollider? collider, int wheel)
     {
-        if (!Missing.Has(model, what + " model") || !Missing.Has(collider, what + " collider"))
+        if (!Missing.Has(model, WheelModelNames[wheel]) || !Missing.Has(collider, WheelColliderNames[wheel]))
         {
             return;
         }
@@ -203,8 +206,8 @@ public sealed class GOdrive : Component
     // Both axles must find ground; the rear ray is cast only when the front one hit.
     private bool FindGround()
     {
-        if (!Missing.Has(frontLeftWheelTransform, "front left wheel model") || !Missing.Has(frontRightWheelTransform, "front right wheel model")
-            || !Missing.Has(rearLeftWheelTransform, "rear left wheel model") || !Missing.Has(rearRightWheelTransform, "rear right wheel model"))
+        if (!Missing.Has(frontLeftWheelTransform, WheelModelNames[0]) || !Missing.Has(frontRightWheelTransform, WheelModelNames[1])
+            || !Missing.Has(rearLeftWheelTransform, WheelModelNames[2]) || !Missing.Has(rearRightWheelTransform, WheelModelNames[3]))
         {
             return false;
         }
@@ -233,13 +236,8 @@ public sealed class GOdrive : Component
         var dt = Time.DeltaTime;
         steerAngle = steer * maximumSteeringAngle;
         var turn = Mathx.Euler(0f, steerAngle, 0f);
-        foreach (var (pivot, what) in (ReadOnlySpan<(Transform?, string)>)[(_frontRightSteering, "FrontRightSteering"), (_frontLeftSteering, "FrontLeftSteering")])
-        {
-            if (Missing.Has(pivot, what))
-            {
-                pivot.LocalRotation = Mathx.Nlerp(pivot.LocalRotation, turn, dt * 3f);
-            }
-        }
+        SteerPivot(_frontRightSteering, "FrontRightSteering", turn, dt);
+        SteerPivot(_frontLeftSteering, "FrontLeftSteering", turn, dt);
         if (!isGrounded || physicsBody is null || physicsBody.Velocity.LengthSquared() <= 0.1f)
         {
             return;
@@ -247,6 +245,14 @@ public sealed class GOdrive : Component
         myLocalVelocity = Transform.InverseTransformDirection(physicsBody.Velocity);
         steerAngle *= myLocalVelocity.Z >= 0f ? 1f : -1f;
         physicsBody.MoveRotation(Transform.Rotation * Mathx.Euler(0f, 2f * steerAngle * dt, 0f));
+    }
+
+    private void SteerPivot(Transform? pivot, string what, Quaternion turn, float dt)
+    {
+        if (Missing.Has(pivot, what))
+        {
+            pivot.LocalRotation = Mathx.Nlerp(pivot.LocalRotation, turn, dt * 3f);
+        }
     }
 
     // A wheel radius that is not positive would spin the parts to NaN, so no part turns then.
