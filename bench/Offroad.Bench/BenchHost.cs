@@ -8,8 +8,12 @@ internal sealed class BenchHost : IDisposable
 {
     private readonly string _directory = Path.Combine(Path.GetTempPath(), "offroad-bench", Guid.NewGuid().ToString("N"));
 
-    public BenchHost(GameDefinition game, string? build = null) =>
+    public BenchHost(GameDefinition game, string? build = null)
+    {
+        // Each bench game starts as a fresh process would, whatever ran before it in this one.
+        ProcessStatics.ResetAll();
         Host = new HeadlessHost(game, new HeadlessOptions { DataDirectory = _directory, Build = build, Log = new Logger() });
+    }
 
     public HeadlessHost Host { get; }
 

@@ -8,8 +8,19 @@ internal static class FloorReport
 {
     private const int AllocationWindows = 10;
 
+    private const int PhysicsFrames = 600;
+
     public static void Run(TextWriter output)
     {
+        foreach (var number in (ReadOnlySpan<int>)[1, 10, 20])
+        {
+            using var level = SteadyScenes.Level(number);
+            Line(output, $"sim-vs-jitter level {number}", RawPhysicsFloor.Ratio(level.Host, PhysicsFrames));
+        }
+        using (var playground = SteadyScenes.Playground())
+        {
+            Line(output, "sim-vs-jitter Playground", RawPhysicsFloor.Ratio(playground.Host, PhysicsFrames));
+        }
         using (var level = SteadyScenes.Level(1))
         {
             Line(output, "alloc-bytes-per-frame InGame", AllocationFloor.BytesPerFrame(level.Host, AllocationWindows));

@@ -25,6 +25,18 @@ internal static class SteadyScenes
         return bench;
     }
 
+    /// <summary>The samples' playground with its vehicle at full throttle and the wheel turned a little.</summary>
+    public static BenchHost Playground()
+    {
+        var bench = new BenchHost(OffroadGame.Create(), OffroadGame.SamplesBuild);
+        var host = bench.Host;
+        host.Start("Playground");
+        host.Engine.Input.SetAxisOverride("Vertical", 1f);
+        host.Engine.Input.SetAxisOverride("Horizontal", 0.3f);
+        host.Step(WarmUpFrames);
+        return bench;
+    }
+
     /// <summary>The menu on <paramref name="page"/> (the main page or the vehicle showroom).</summary>
     public static BenchHost Menu(Menu page)
     {
