@@ -42,6 +42,7 @@ internal sealed class GaragePages(MenuWidgets ui, Transform canvas, UpgradeManag
         TweenKit.Unfold(Bind(ui.Back(bar), "Btn_UpBack").GameObject, 0.2f, spin: true);
         var coins = ui.CoinPill("Coins", bar, new Vector2(1f, 0.5f), new Vector2(-16f, 0f), 220f);
         garage.Text_TotalCoins = coins;
+        coins.GameObject.AddComponent<UpdateCoinCount>()._CoinText = coins;
         TweenKit.Slide(coins.Transform.Parent!.GameObject, Edge.Right, 0.15f);
 
         var previous = Arrow("Btn_PrevUpgrade", page.Transform, right: false);

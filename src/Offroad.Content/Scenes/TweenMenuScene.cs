@@ -1,6 +1,7 @@
 using Offroad.Content.Menu;
 using Offroad.Content.Ui;
 using Offroad.Content.Vehicles;
+using Offroad.Game.Progression;
 using Offroad.Game.UI.Menu;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
@@ -55,6 +56,7 @@ public static class TweenMenuScene
 
         var coins = ui.CoinPill("Coins", page, MenuWidgets.TopRight, new Vector2(-24f, -28f), 220f);
         menu.Text_TotalCoins = coins;
+        coins.GameObject.AddComponent<UpdateCoinCount>()._CoinText = coins;
         TweenKit.Slide(coins.Transform.Parent!.GameObject, Edge.Right, 0.2f);
 
         var play = Bind(kit.Button("Btn_Play", page, new Vector2(0f, 0.5f), new Vector2(48f, 30f), new Vector2(340f, 120f), "PLAY", Palette.Accent, Palette.AccentDark), menu);

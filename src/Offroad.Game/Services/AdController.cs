@@ -9,13 +9,8 @@ namespace Offroad.Game.Services;
 /// its handlers, so only its queries and its interstitial load reach the network. Every ad players see comes from
 /// <see cref="AdmobScript"/>. The hub's page reports and the sample menu call it.
 /// </summary>
-public sealed class AdController : Component
+public sealed class AdController : PublishedComponent<AdController>
 {
-    /// <summary>The live mediation facade, set when it comes alive.</summary>
-    public static AdController? instance;
-
-    static AdController() => ProcessStatics.Register(() => instance = null);
-
     /// <summary>The mediation account's app key; empty takes the settings' <see cref="AdSettings.MediationAppKey"/>. Read by nothing else.</summary>
     public string MediationID = string.Empty;
 
@@ -34,7 +29,7 @@ public sealed class AdController : Component
 
     protected override void Awake()
     {
-        instance = this;
+        base.Awake();
         if (MediationID.Length == 0)
         {
             MediationID = Engine.Current.GetSystem<SettingsSystem>().Settings.Ads.MediationAppKey;
@@ -45,14 +40,6 @@ public sealed class AdController : Component
     {
         IsRequestedAdmobRewardBasedVideo = false;
         IsRewardVideoRequested = false;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
     }
 
     /// <summary>Asks the mediation network for an interstitial unless one is ready.</summary>

@@ -5,12 +5,8 @@ using Offroad.Platform.UI;
 namespace Offroad.Game.Services.Samples;
 
 /// <summary>The sample level-complete pop-up: its reward, a video that doubles the shown reward, and the ways on.</summary>
-public sealed class LevelCompleteSample : Component
+public sealed class LevelCompleteSample : HubPopUp<LevelCompleteSample>
 {
-    public static LevelCompleteSample? instance;
-
-    static LevelCompleteSample() => ProcessStatics.Register(() => instance = null);
-
     public GameObject? PopUp;
     public Text? CoinsTxt;
     public GameObject? DoubleRewardBtn;
@@ -19,20 +15,6 @@ public sealed class LevelCompleteSample : Component
     public int LvlCompleteCoins = 1000;
 
     public int score = 1000;
-
-    protected override void Awake()
-    {
-        instance = this;
-        GameObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
 
     public void Open()
     {

@@ -3,27 +3,9 @@ using Offroad.Platform.Core;
 namespace Offroad.Game.Services.Samples;
 
 /// <summary>The sample level-failed pop-up: back to the menu or the level again.</summary>
-public sealed class LevelFailSample : Component
+public sealed class LevelFailSample : HubPopUp<LevelFailSample>
 {
-    public static LevelFailSample? instance;
-
-    static LevelFailSample() => ProcessStatics.Register(() => instance = null);
-
     public GameObject? PopUp;
-
-    protected override void Awake()
-    {
-        instance = this;
-        GameObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
 
     public void Open()
     {
