@@ -26,7 +26,7 @@ internal static class PromoPictures
         {
             var p = new Vector2(uv.X * aspect, uv.Y);
             var color = Color.Lerp(skyLow, skyTop, uv.Y);
-            color = Color.Lerp(color, Palette.Cream, Cover(Vector2.Distance(p, new Vector2(aspect * 0.86f, 0.6f)) - 0.08f));
+            color = Color.Lerp(color, Palette.Cream, Cover(Vector2.Distance(p, new Vector2(aspect * 0.88f, 0.5f)) - 0.07f));
             color = Color.Lerp(color, hill, Cover(p.Y - (0.42f + 0.07f * MathF.Sin(uv.X * 7f + 0.6f))));
             color = Color.Lerp(color, Palette.Dirt, Cover(p.Y - (0.25f + 0.03f * MathF.Sin(uv.X * 5f + 2f))));
 
