@@ -21,7 +21,13 @@ public static class AdSamplesBuild
 
     private static void StartUp(Scene scene)
     {
-        var services = StartUpScene.BuildServices();
-        FollowPanelLayout.Build(services.Transform, new UiKit(services.GetComponent<AudioSource>()));
+        var services = StartUpScene.BuildServices().Transform;
+        var panel = FollowPanelLayout.Build(services, new UiKit(services.GameObject.GetComponent<AudioSource>())).Transform;
+        // The panel draws first, so the hub's overlay, pop-ups and toast cover it.
+        var others = Enumerable.Range(0, services.ChildCount).Select(services.GetChild).Where(child => child != panel).ToList();
+        foreach (var child in others)
+        {
+            child.SetAsLastSibling();
+        }
     }
 }
