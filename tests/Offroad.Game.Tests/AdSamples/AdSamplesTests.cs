@@ -9,11 +9,15 @@ namespace Offroad.Game.Tests.AdSamples;
 public class AdSamplesTests
 {
     [Fact]
-    public void AFreshStore_ShowsOneHundredCoins()
+    public void AFreshStore_ShowsOneHundredCoins_AndTheFollowPanelOnItsFirstButton()
     {
         using var f = new AdSamplesFixture().StartInMenu();
 
         Assert.Equal("Coins:100", f.Label("CoinsTxt"));
+        var follow = SocialBtnsController.instance!;
+        Assert.True(follow.GameObject.ActiveInHierarchy);
+        Assert.Equal([true, false, false, false], new[] { follow.FacebookBtn, follow.YoutubeBtn, follow.TwitterBtn, follow.InstagramBtn }.Select(b => b!.ActiveSelf));
+        Assert.Equal("0", follow.FBCoinsTxt!.Value);
     }
 
     [Theory]
@@ -74,7 +78,9 @@ public class AdSamplesTests
     {
         using var f = new AdSamplesFixture().StartInMenu().PlayLevel(3);
 
-        f.Open("LCClick").Press(button);
+        f.Open("LCClick");
+        Assert.True(f.Game.LogLines.Contains("----- RunActions pageType=LC"));
+        f.Press(button);
         f.Game.Step();
 
         Assert.Equal(SampleSceneNames.InGame, f.Scene);
