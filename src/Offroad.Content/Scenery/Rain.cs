@@ -1,7 +1,9 @@
 using Offroad.Content.Sound;
+using Offroad.Game.State;
 using Offroad.Platform.Audio;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
+using Offroad.Platform.Storage;
 
 namespace Offroad.Content.Scenery;
 
@@ -85,7 +87,11 @@ internal sealed class RainFall : Component
 
     protected override void OnEnable()
     {
-        sound?.Play();
+        // The rain loop is a sound effect, so the settings page's sound switch silences it.
+        if (Prefs.GetString(PrefKeys.SoundKey) == PrefKeys.True)
+        {
+            sound?.Play();
+        }
         _sky = GameObject.FindObjectOfType<Atmosphere>();
         if (_sky is not null)
         {

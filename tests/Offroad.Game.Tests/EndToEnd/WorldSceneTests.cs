@@ -22,6 +22,18 @@ public class WorldSceneTests
         Assert.Equal(rains, GameObject.Find("Rain") is { ActiveInHierarchy: true });
     }
 
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("false", false)]
+    public void RainLoop_FollowsTheSoundSwitch(string sound, bool heard)
+    {
+        using var game = new GameHarness(OffroadGame.Create(), OffroadGame.FlowMBuild);
+        game.Prefs.SetInt(PrefKeys.SelectedLevel, 7);
+        game.Prefs.SetString(PrefKeys.SoundKey, sound);
+        game.Start(InGameScene.Name).Step(10);
+        Assert.Equal(heard, game.Find("Rain").GetComponent<Platform.Audio.AudioSource>()!.IsPlaying);
+    }
+
     [Fact]
     public void Level_TheGameCameraCullsTheDetailLayersEarly_AndTheCourseCarriesProps()
     {
