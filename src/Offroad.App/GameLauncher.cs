@@ -15,7 +15,9 @@ internal static class GameLauncher
     {
         if (settings.BenchDrawFrames is { } benchFrames)
         {
-            return DrawBenchmark.Run(benchFrames, settings.DataDirectory, Console.Out, RainyLevel(settings.DataDirectory));
+            var level = settings.Level ?? 1;
+            var floor = new FloorBenchScene($"level {level}", () => BenchLevels.Create(settings.DataDirectory, level));
+            return DrawBenchmark.Run(benchFrames, settings.DataDirectory, Console.Out, RainyLevel(settings.DataDirectory), floor);
         }
         var game = OffroadGame.Create();
         var build = settings.Build ?? (settings.Scene is { } scene ? game.FindBuildWithScene(scene) : null) ?? game.DefaultBuild;
@@ -35,22 +37,7 @@ internal static class GameLauncher
     }
 
     // Flow M's level 3, raining, with the vehicle at full throttle, for the quality levels' frame rates.
-    private static QualityBenchScene RainyLevel(string dataDirectory) => new("level 3 in rain", () =>
-    {
-        var game = OffroadGame.Create();
-        var engine = new Engine(new EngineOptions
-        {
-            BuildList = game.CreateBuild(OffroadGame.FlowMBuild),
-            ExecutionOrder = game.CreateExecutionOrder(),
-            QualityLevels = game.QualityLevels,
-            DataDirectory = Path.Combine(dataDirectory, "bench-draw"),
-            Log = new Logger(),
-        });
-        engine.Prefs.SetInt(PrefKeys.SelectedLevel, 3);
-        engine.Input.SetAxisOverride("Vertical", 1f);
-        engine.LoadFirstScene(engine.Scenes.BuildList.IndexOf(Content.Scenes.InGameScene.Name));
-        return engine;
-    }, [0, 3, 5]);
+    private static QualityBenchScene RainyLevel(string dataDirectory) => new("level 3 in rain", () => BenchLevels.Create(dataDirectory, 3), [0, 3, 5]);
 
     private static int RunHeadless(GameDefinition game, string build, int firstScene, LaunchSettings settings)
     {

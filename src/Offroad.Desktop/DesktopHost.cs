@@ -72,15 +72,18 @@ internal sealed class WindowSession : IDisposable
         FollowWindowSize();
     }
 
-    public void RunFrame(bool draw)
+    public void RunFrame(bool draw) => RunFrame(draw ? _draw : null);
+
+    /// <summary>One engine frame drawn by <paramref name="draw"/> instead of the game's renderer (null draws nothing).</summary>
+    public void RunFrame(Action? draw)
     {
         var now = _watch.Elapsed;
         var delta = (float)(now - _last).TotalSeconds;
         _last = now;
         FollowWindowSize();
         _input.Feed(_engine.Input, delta);
-        _engine.RunFrame(delta, draw ? _draw : null);
-        if (!draw)
+        _engine.RunFrame(delta, draw);
+        if (draw is null)
         {
             // Keep the window responsive (events, buffer swap) without drawing the scene.
             Raylib.BeginDrawing();

@@ -8,6 +8,9 @@ namespace Offroad.Desktop;
 /// <summary>A game scene to draw at several quality levels: <see cref="Start"/> makes an engine running it.</summary>
 public sealed record QualityBenchScene(string Title, Func<Engine> Start, IReadOnlyList<int> Levels);
 
+/// <summary>A game scene drawn by the game and by raw raylib (see <see cref="RaylibFloor"/>): <see cref="Create"/> makes an engine running it.</summary>
+public sealed record FloorBenchScene(string Name, Func<Engine> Create);
+
 /// <summary>
 /// Frames per second, uncapped, of a scene of 500 meshes and 100 UI elements: once drawn, once with drawing off,
 /// so the cost of drawing shows as a ratio; then, when given, a game scene drawn at each of several quality levels.
@@ -19,7 +22,7 @@ public static class DrawBenchmark
     private const int UiCount = 100;
 
     /// <summary>Runs <paramref name="frames"/> frames each way and prints the result.</summary>
-    public static int Run(int frames, string dataDirectory, TextWriter output, QualityBenchScene? scene = null)
+    public static int Run(int frames, string dataDirectory, TextWriter output, QualityBenchScene? scene = null, FloorBenchScene? floor = null)
     {
         DesktopHost.OpenWindow("Offroad draw benchmark", (1280, 720), uncapped: true);
         using var engine = new Engine(new EngineOptions
@@ -44,6 +47,10 @@ public static class DrawBenchmark
         if (scene is not null)
         {
             MeasureQualityLevels(scene, frames, output);
+        }
+        if (floor is not null)
+        {
+            output.WriteLine(FormattableString.Invariant($"draw-vs-raylib {floor.Name} {RaylibFloor.Ratio(floor.Create, frames):0.##}"));
         }
         Raylib_cs.Raylib.CloseWindow();
         return 0;

@@ -1,5 +1,8 @@
 using System.Globalization;
+using Offroad.Content;
+using Offroad.Desktop;
 using Offroad.Game.UI.Menu;
+using Offroad.Platform.Core;
 
 namespace Offroad.Bench.Floors;
 
@@ -10,9 +13,13 @@ internal static class FloorReport
 
     private const int PhysicsFrames = 600;
 
+    private const int DrawFrames = 300;
+
+    private static readonly int[] Levels = [1, 10, 20];
+
     public static void Run(TextWriter output)
     {
-        foreach (var number in (ReadOnlySpan<int>)[1, 10, 20])
+        foreach (var number in Levels)
         {
             using var level = SteadyScenes.Level(number);
             Line(output, $"sim-vs-jitter level {number}", RawPhysicsFloor.Ratio(level.Host, PhysicsFrames));
@@ -32,6 +39,32 @@ internal static class FloorReport
         using (var garage = SteadyScenes.Menu(Menu.CarSelection))
         {
             Line(output, "alloc-bytes-per-frame Garage", AllocationFloor.BytesPerFrame(garage.Host, AllocationWindows));
+        }
+        Draw(output);
+    }
+
+    // Drawing needs a window, so it is measured only where there is a display.
+    private static void Draw(TextWriter output)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return;
+        }
+        var directory = Path.Combine(Path.GetTempPath(), "offroad-bench", Guid.NewGuid().ToString("N"));
+        try
+        {
+            var ratios = RaylibFloor.Ratios(Array.ConvertAll(Levels, level => (Func<Engine>)(() => BenchLevels.Create(directory, level))), DrawFrames);
+            for (var i = 0; i < Levels.Length; i++)
+            {
+                Line(output, $"draw-vs-raylib level {Levels[i]}", ratios[i]);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(directory))
+            {
+                Directory.Delete(directory, true);
+            }
         }
     }
 

@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using Offroad.Platform.Core;
+using Offroad.Platform.Rendering;
+using Raylib_cs;
+using GameCamera = Offroad.Platform.Rendering.Camera;
+
+namespace Offroad.Desktop;
+
+/// <summary>
+/// How fast the game's renderer draws a scene against raw raylib drawing the same meshes with its default shader, in
+/// the same window (the same resolution and MSAA). Both run the same engine frames; only the drawing differs: the
+/// game's renderer (sky, lit meshes, fog, particles, UI) or every shown mesh handed to raylib as it stands, seen
+/// through the game's camera. The ratio is the game's frames per second over raw raylib's.
+/// </summary>
+public static class RaylibFloor
+{
+    private const int WarmUpFrames = 60;
+    private const int Turns = 7;
+
+    /// <summary>Opens a window and measures each scene that <paramref name="engines"/> make, in turn.</summary>
+    /// <returns>The ratio of each scene.</returns>
+    public static IReadOnlyList<double> Ratios(IReadOnlyList<Func<Engine>> engines, int frames)
+    {
+        DesktopHost.OpenWindow("Offroad draw floor", (1280, 720), uncapped: true);
+        var ratios = new List<double>(engines.Count);
+        foreach (var create in engines)
+        {
+            ratios.Add(Ratio(create, frames));
+        }
+        Raylib.CloseWindow();
+        return ratios;
+    }
+
+    /// <summary>The ratio of the scene <paramref name="create"/> makes, in the window already open.</summary>
+    /// <remarks>
+    /// The two ways take turns in short runs and the median of the runs' ratios counts, so a busy moment of a shared
+    /// machine (a software renderer draws on every core) weighs on both alike.
+    /// </remarks>
+    internal static double Ratio(Func<Engine> create, int frames)
+    {
+        using var engine = create();
+        using var window = new WindowSession(engine);
+        using var raw = new RawDrawer(engine);
+        Measure(window, WarmUpFrames, w => w.RunFrame(draw: true));
+        Measure(window, WarmUpFrames, w => w.RunFrame(raw.Draw));
+        var ratios = new List<double>(Turns);
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            var game = Measure(window, frames / Turns, w => w.RunFrame(draw: true));
+            var bare = Measure(window, frames / Turns, w => w.RunFrame(raw.Draw));
+            ratios.Add(game / bare);
+        }
+        ratios.Sort();
+        return ratios[Turns / 2];
+    }
+
+    private static double Measure(WindowSession window, int frames, Action<WindowSession> frame)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++)
+        {
+            frame(window);
+        }
+        return frames / watch.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Every shown mesh through raylib's default material, nothing else.</summary>
+    private sealed class RawDrawer(Engine engine) : IDisposable
+    {
+        private readonly MeshCache _meshes = new();
+        private readonly List<MeshRenderer> _renderers = [];
+        private Raylib_cs.Material _material = Raylib.LoadMaterialDefault();
+
+        public void Draw()
+        {
+            _renderers.Clear();
+            GameCamera? camera = null;
+            foreach (var root in engine.Scenes.ActiveScene.RootList)
+            {
+                Collect(root, ref camera);
+            }
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
+            if (camera is not null)
+            {
+                var transform = camera.Transform;
+                Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane);
+                Raylib.BeginMode3D(new Camera3D
+                {
+                    Position = SpaceConversion.ToRender(transform.Position),
+                    Target = SpaceConversion.ToRender(transform.Position + transform.Forward),
+                    Up = SpaceConversion.ToRender(transform.Up),
+                    FovY = camera.FieldOfView,
+                    Projection = CameraProjection.Perspective,
+                });
+                foreach (var renderer in _renderers)
+                {
+                    unsafe
+                    {
+                        _material.Maps[(int)MaterialMapIndex.Albedo].Color = MeshCache.ToRay(renderer.Material.Color);
+                    }
+                    Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), _material, SpaceConversion.ToRenderModel(renderer.Transform.LocalToWorldMatrix));
+                }
+                Raylib.EndMode3D();
+            }
+            Raylib.EndDrawing();
+        }
+
+        private void Collect(GameObject gameObject, ref GameCamera? camera)
+        {
+            if (!gameObject.ActiveInHierarchy)
+            {
+                return;
+            }
+            foreach (var component in gameObject.ComponentList)
+            {
+                switch (component)
+                {
+                    case GameCamera { Enabled: true } found: camera ??= found; break;
+                    case MeshRenderer { Enabled: true, Mesh: not null } renderer: _renderers.Add(renderer); break;
+                }
+            }
+            for (var i = 0; i < gameObject.Transform.ChildCount; i++)
+            {
+                Collect(gameObject.Transform.GetChild(i).GameObject, ref camera);
+            }
+        }
+
+        public void Dispose() => _meshes.Dispose();
+    }
+}
