@@ -42,18 +42,23 @@ internal static class WorldPieces
         }
     }
 
-    // A steep kicker, a table at lip height for slow drivers and a long landing. The airtime zone sits just past the
-    // lip, so the airtime is the flight.
+    // A steep kicker, a table a step below the lip for slow drivers and a long landing. The airtime zone sits just
+    // past the lip, so the airtime is the flight; the step makes even a slow roll leave the ground, so its landing
+    // ends the airtime too.
     private static void LipJump(Transform piece, float width)
     {
         const float KickerLength = 14f;
         const float KickerDegrees = 12f;
+        const float Step = 0.7f;
+        const float LandingLength = 16f;
         var lipZ = 3f + (KickerLength * MathF.Cos(KickerDegrees * Mathx.Deg2Rad));
         var lipY = KickerLength * MathF.Sin(KickerDegrees * Mathx.Deg2Rad);
+        var tableY = lipY - Step;
         Solids.Ramp("Kicker", piece, new Vector3(0f, 0f, 3f), KickerLength, width, KickerDegrees, CourseColors.Ramp);
         Solids.Zone("JumpEntryCamera", piece, new Vector3(0f, lipY + 1.5f, lipZ + 2f), new Vector3(width + 2f, 4f, 1f));
-        Solids.Block("Table", piece, new Vector3(0f, lipY - 1f, lipZ + 5f), new Vector3(width, 2f, 10f), CourseColors.Ramp);
-        Solids.Ramp("Landing", piece, new Vector3(0f, lipY, lipZ + 10f), 16f, width, -10.5f, CourseColors.Ramp);
+        Solids.Block("Table", piece, new Vector3(0f, tableY - 1f, lipZ + 5f), new Vector3(width, 2f, 10f), CourseColors.Ramp);
+        var landingDegrees = MathF.Asin(tableY / LandingLength) * Mathx.Rad2Deg;
+        Solids.Ramp("Landing", piece, new Vector3(0f, tableY, lipZ + 10f), LandingLength, width, -landingDegrees, CourseColors.Ramp);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             Solids.Decor("LipStripe", piece, new Vector3(side * width / 4f, lipY + 0.02f, lipZ - 0.4f), new Vector3(width / 2f - 0.4f, 0.04f, 0.5f), side < 0f ? Palette.Accent : Palette.Ink);

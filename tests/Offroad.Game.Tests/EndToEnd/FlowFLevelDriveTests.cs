@@ -73,4 +73,21 @@ public class FlowFLevelDriveTests
         Assert.Equal(eGameState.LevelWin, StaticVariables.mGameState);
         Assert.Equal(ui.rewards.ToString(System.Globalization.CultureInfo.InvariantCulture), ui.txt_Rewards!.Value);
     }
+
+    [Fact]
+    public void LevelOne_RolledSlowlyOverItsJump_EndsTheAirtimeAtTheStepDown()
+    {
+        using var level = new FlowFLevelFixture(level: 1);
+        var game = level.Game;
+        level.Skip();
+        var pilot = new Autopilot(game, level.Physics, CoursePlanner.Plan(FlowFCourseDesigns.All[0]), endAhead: 45f, cruiseKmh: 22f);
+        game.StepUntil(() =>
+        {
+            pilot.Drive();
+            return level.Vehicle.Transform.Position.Z > 30f + 50f;
+        }, "the far side of the jump", maxFrames: 60 * 60);
+        Assert.True(level.Controller.Val > 0f);
+        Assert.False(level.Controller.isStartAirtime);
+        Assert.InRange(level.Controller.Val, 0.1f, 1.5f);
+    }
 }
