@@ -4,7 +4,9 @@ using Offroad.Game.State;
 using Offroad.Game.UI.InGame;
 using Offroad.Game.UI.Menu;
 using Offroad.Platform.Core;
+using Offroad.Platform.Physics;
 using Offroad.Platform.Rendering;
+using Offroad.Platform.Vehicles;
 
 namespace Offroad.Game.Tests.InGame;
 
@@ -238,5 +240,41 @@ public class FlowFLevelPagesTests
         Assert.Null(GameObject.FindWithTag(VehicleController.FinishCameraTag));
         var vehicles = level.Game.Find("Vehicles").Transform;
         Assert.Equal(1, Enumerable.Range(0, vehicles.ChildCount).Count(i => vehicles.GetChild(i).GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void FreshInstall_PlaysOnTilt()
+    {
+        using var level = new FlowFLevelFixture();
+        level.Game.StepSeconds(0.1f);
+        Assert.Equal(0, level.Game.Prefs.GetInt(StaticVariables.sv_iprefControls, -1));
+        Assert.True(SteeringOptions.UseAccelerometer);
+        Assert.Equal(eCONTROLS.Steering, StaticVariables.mControlState);
+    }
+
+    [Theory]
+    [InlineData(true, 3.5f)]
+    [InlineData(false, 1.5f)]
+    public void Finish_OpensTheLevelCompletePage_LaterThroughTheGateThanAgainstIt(bool throughTheGate, float seconds)
+    {
+        using var level = new FlowFLevelFixture();
+        level.Skip();
+        var gate = new GameObject("Gate") { Tag = VehicleController.FinishTag };
+        gate.Transform.Position = new Vector3(0f, -500f, 0f);
+        var collider = gate.AddComponent<BoxCollider>();
+        collider.IsTrigger = throughTheGate;
+        if (throughTheGate)
+        {
+            level.Controller.OnTriggerEnter(collider);
+        }
+        else
+        {
+            var hit = new Collision();
+            hit.Set(collider, [new ContactPoint(gate.Transform.Position, Vector3.UnitY)], Vector3.Zero);
+            level.Controller.OnCollisionEnter(hit);
+        }
+        Assert.Equal(eGameState.None, StaticVariables.mGameState);
+        var frames = level.Game.StepUntil(() => level.Ui.obj_LC!.ActiveSelf, "the level-complete page", maxFrames: 60 * 5);
+        Assert.InRange(frames, (60 * seconds) - 2, (60 * seconds) + 2);
     }
 }
