@@ -50,7 +50,7 @@ public static class DrawBenchmark
         }
         if (floor is not null)
         {
-            output.WriteLine(FormattableString.Invariant($"draw-vs-raylib {floor.Name} {RaylibFloor.Ratio(floor.Create, frames):0.##}"));
+            output.WriteLine(FormattableString.Invariant($"draw-vs-raylib {floor.Name} {RaylibFloor.Ratio(floor.Create, frames).Ratio:0.##}"));
         }
         Raylib_cs.Raylib.CloseWindow();
         return 0;

@@ -18,11 +18,11 @@ public static class RaylibFloor
     private const int Turns = 7;
 
     /// <summary>Opens a window and measures each scene that <paramref name="engines"/> make, in turn.</summary>
-    /// <returns>The ratio of each scene.</returns>
-    public static IReadOnlyList<double> Ratios(IReadOnlyList<Func<Engine>> engines, int frames)
+    /// <returns>The figures of each scene.</returns>
+    public static IReadOnlyList<DrawFloor> Ratios(IReadOnlyList<Func<Engine>> engines, int frames)
     {
         DesktopHost.OpenWindow("Offroad draw floor", (1280, 720), uncapped: true);
-        var ratios = new List<double>(engines.Count);
+        var ratios = new List<DrawFloor>(engines.Count);
         foreach (var create in engines)
         {
             ratios.Add(Ratio(create, frames));
@@ -36,7 +36,7 @@ public static class RaylibFloor
     /// The two ways take turns in short runs and the median of the runs' ratios counts, so a busy moment of a shared
     /// machine (a software renderer draws on every core) weighs on both alike.
     /// </remarks>
-    internal static double Ratio(Func<Engine> create, int frames)
+    internal static DrawFloor Ratio(Func<Engine> create, int frames)
     {
         using var engine = create();
         using var window = new WindowSession(engine);
@@ -44,14 +44,17 @@ public static class RaylibFloor
         Measure(window, WarmUpFrames, w => w.RunFrame(draw: true));
         Measure(window, WarmUpFrames, w => w.RunFrame(raw.Draw));
         var ratios = new List<double>(Turns);
+        var quietest = long.MaxValue;
         for (var turn = 0; turn < Turns; turn++)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             var game = Measure(window, frames / Turns, w => w.RunFrame(draw: true));
+            quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
             var bare = Measure(window, frames / Turns, w => w.RunFrame(raw.Draw));
             ratios.Add(game / bare);
         }
         ratios.Sort();
-        return ratios[Turns / 2];
+        return new DrawFloor(ratios[Turns / 2], quietest / (double)(frames / Turns));
     }
 
     private static double Measure(WindowSession window, int frames, Action<WindowSession> frame)
@@ -129,3 +132,9 @@ public static class RaylibFloor
         public void Dispose() => _meshes.Dispose();
     }
 }
+
+/// <summary>
+/// One scene's drawing figures: the game's frame rate over raw raylib's, and the managed bytes a frame drawn by the
+/// game allocates (the quietest turn's, so a one-off event does not count).
+/// </summary>
+public readonly record struct DrawFloor(double Ratio, double BytesPerFrame);

@@ -53,11 +53,12 @@ internal static class FloorReport
         var directory = Path.Combine(Path.GetTempPath(), "offroad-bench", Guid.NewGuid().ToString("N"));
         try
         {
-            var ratios = RaylibFloor.Ratios(Array.ConvertAll(Levels, level => (Func<Engine>)(() => BenchLevels.Create(directory, level))), DrawFrames);
+            var floors = RaylibFloor.Ratios(Array.ConvertAll(Levels, level => (Func<Engine>)(() => BenchLevels.Create(directory, level))), DrawFrames);
             for (var i = 0; i < Levels.Length; i++)
             {
-                Line(output, $"draw-vs-raylib level {Levels[i]}", ratios[i]);
+                Line(output, $"draw-vs-raylib level {Levels[i]}", floors[i].Ratio);
             }
+            Line(output, "alloc-bytes-per-frame InGame-window", floors.Max(f => f.BytesPerFrame));
         }
         finally
         {
