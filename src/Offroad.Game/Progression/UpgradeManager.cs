@@ -140,7 +140,7 @@ public sealed class UpgradeManager : Component
             // Set after the first display is scheduled, so vehicle 0 enters from the start point.
             is_Next = true;
         }
-        AudioListener.Volume = Math.Clamp(StaticVariables.iSoundStatus, 0, 1);
+        AudioListener.Volume = StaticVariables.SoundVolume;
         SoundsHandler.Instance?.OnChangeBGSound(eBGSoundSource.Menu);
         activemaincam();
     }

@@ -100,7 +100,7 @@ public sealed partial class InGameUIHandler : Component
     protected override void OnEnable()
     {
         Instance ??= this;
-        AudioListener.Volume = StaticVariables.iSoundStatus;
+        AudioListener.Volume = StaticVariables.SoundVolume;
     }
 
     protected override void OnDisable()

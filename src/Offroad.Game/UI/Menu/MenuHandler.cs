@@ -59,7 +59,7 @@ public sealed class MenuHandler : Component
         StaticVariables.isShowLevelsPage = true;
         Enable_UIObj(0);
         // The loading scene left the game silent.
-        AudioListener.Volume = Math.Clamp(StaticVariables.iSoundStatus, 0, 1);
+        AudioListener.Volume = StaticVariables.SoundVolume;
         Update_CoinsText();
         checkForSoundButtons();
         SoundsHandler.Instance?.OnChangeBGSound(eBGSoundSource.Menu);
