@@ -355,10 +355,13 @@ public sealed class Rigidbody : Component
         }
         if (_isKinematic)
         {
-            var target = _movePosition ?? Transform.Position;
-            var targetRotation = _moveRotation ?? Transform.Rotation;
-            var linear = (target - Transform.Position) / dt;
-            var delta = targetRotation * Quaternion.Inverse(Transform.Rotation);
+            // The world pose goes through every parent; work it out once.
+            var position = Transform.Position;
+            var rotation = Transform.Rotation;
+            var target = _movePosition ?? position;
+            var targetRotation = _moveRotation ?? rotation;
+            var linear = (target - position) / dt;
+            var delta = targetRotation * Quaternion.Inverse(rotation);
             if (delta.W < 0f)
             {
                 delta = -delta;
