@@ -41,8 +41,9 @@ public static class RaylibFloor
         using var engine = create();
         using var window = new WindowSession(engine);
         using var raw = new RawDrawer(engine);
+        Action drawRaw = raw.Draw;
         Measure(window, WarmUpFrames, w => w.RunFrame(draw: true));
-        Measure(window, WarmUpFrames, w => w.RunFrame(raw.Draw));
+        Measure(window, WarmUpFrames, w => w.RunFrame(drawRaw));
         var ratios = new List<double>(Turns);
         var quietest = long.MaxValue;
         for (var turn = 0; turn < Turns; turn++)
@@ -50,7 +51,7 @@ public static class RaylibFloor
             var before = GC.GetAllocatedBytesForCurrentThread();
             var game = Measure(window, frames / Turns, w => w.RunFrame(draw: true));
             quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
-            var bare = Measure(window, frames / Turns, w => w.RunFrame(raw.Draw));
+            var bare = Measure(window, frames / Turns, w => w.RunFrame(drawRaw));
             ratios.Add(game / bare);
         }
         ratios.Sort();
