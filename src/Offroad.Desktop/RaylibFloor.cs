@@ -60,12 +60,13 @@ public static class RaylibFloor
 
     private static double Measure(WindowSession window, int frames, Action<WindowSession> frame)
     {
-        var watch = Stopwatch.StartNew();
+        // A timestamp, not a stopwatch object, so the measuring allocates nothing itself.
+        var start = Stopwatch.GetTimestamp();
         for (var i = 0; i < frames; i++)
         {
             frame(window);
         }
-        return frames / watch.Elapsed.TotalSeconds;
+        return frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     /// <summary>Every shown mesh through raylib's default material, nothing else.</summary>
