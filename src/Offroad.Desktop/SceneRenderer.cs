@@ -51,7 +51,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _quality = engine.GetSystem<QualitySystem>().Current;
         Raylib.BeginDrawing();
         var scaled = BeginScaledView();
-        Raylib.ClearBackground(MeshCache.ToRay(_cameras.Count > 0 ? _cameras[0].BackgroundColor : GameColor.Black));
+        // The first camera usually clears the whole view itself; a second full-screen clear would only cost fill.
+        if (_cameras.Count == 0 || _cameras[0].ClearFlags == CameraClear.DepthOnly)
+        {
+            Raylib.ClearBackground(MeshCache.ToRay(_cameras.Count > 0 ? _cameras[0].BackgroundColor : GameColor.Black));
+        }
         foreach (var camera in _cameras)
         {
             DrawCamera(camera);

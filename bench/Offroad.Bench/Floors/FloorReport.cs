@@ -19,6 +19,7 @@ internal static class FloorReport
 
     public static void Run(TextWriter output)
     {
+        if (Environment.GetEnvironmentVariable("XDRAW") is not null) { Draw(output); return; }
         foreach (var number in Levels)
         {
             using var level = SteadyScenes.Level(number);
