@@ -21,6 +21,13 @@ public sealed class Transform
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
+    // World pose worked out through the parents, kept until this transform or an ancestor changes.
+    // A fresh cache here implies fresh caches up the parents, so a stale one implies stale ones below.
+    private Matrix4x4 _localToWorld;
+    private Quaternion _worldRotation;
+    private bool _matrixStale = true;
+    private bool _rotationStale = true;
+
     internal Transform(GameObject gameObject) => GameObject = gameObject;
 
     /// <summary>The object this transform belongs to.</summary>
@@ -63,6 +70,7 @@ public sealed class Transform
         set
         {
             _localPosition = value;
+            MarkWorldStale();
             PoseWritten?.Invoke(this);
         }
     }
@@ -74,6 +82,7 @@ public sealed class Transform
         set
         {
             _localRotation = Quaternion.Normalize(value);
+            MarkWorldStale();
             PoseWritten?.Invoke(this);
         }
     }
@@ -82,7 +91,11 @@ public sealed class Transform
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            _localScale = value;
+            MarkWorldStale();
+        }
     }
 
     /// <summary>Local rotation as Euler angles in degrees, each in [0, 360).</summary>
@@ -102,7 +115,15 @@ public sealed class Transform
     /// <summary>Rotation in world space.</summary>
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
+        get
+        {
+            if (_rotationStale)
+            {
+                _worldRotation = Parent is null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
+                _rotationStale = false;
+            }
+            return _worldRotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -134,7 +155,18 @@ public sealed class Transform
         Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
 
     /// <summary>Local space to world space.</summary>
-    public Matrix4x4 LocalToWorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorldMatrix;
+    public Matrix4x4 LocalToWorldMatrix
+    {
+        get
+        {
+            if (_matrixStale)
+            {
+                _localToWorld = Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorldMatrix;
+                _matrixStale = false;
+            }
+            return _localToWorld;
+        }
+    }
 
     /// <summary>World space to local space.</summary>
     public Matrix4x4 WorldToLocalMatrix => Matrix4x4.Invert(LocalToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
@@ -217,6 +249,7 @@ public sealed class Transform
             _localPosition = Parent is null ? position : Parent.InverseTransformPoint(position);
             _localRotation = Parent is null ? rotation : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * rotation);
             _localScale = Parent is null ? scale : scale / NonZero(Parent.LossyScale);
+            MarkWorldStale();
         }
         PoseWritten?.Invoke(this);
     }
@@ -230,6 +263,21 @@ public sealed class Transform
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        MarkWorldStale();
+    }
+
+    private void MarkWorldStale()
+    {
+        if (_matrixStale && _rotationStale)
+        {
+            return;
+        }
+        _matrixStale = true;
+        _rotationStale = true;
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].MarkWorldStale();
+        }
     }
 
     /// <summary>Moves by <paramref name="translation"/>, in the object's own axes unless <paramref name="relativeTo"/> says world.</summary>
@@ -305,6 +353,7 @@ public sealed class Transform
     {
         _localPosition = Parent is null ? position : Parent.InverseTransformPoint(position);
         _localRotation = Parent is null ? Quaternion.Normalize(rotation) : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * rotation);
+        MarkWorldStale();
     }
 
     private static Vector3 NonZero(Vector3 v) => new(
