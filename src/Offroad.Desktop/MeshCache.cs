@@ -34,24 +34,7 @@ internal sealed unsafe class MeshCache : IDisposable
     {
         var gpu = source.Vertices.Length <= MaxIndexedVertices ? Indexed(source) : Unindexed(source);
         Raylib.UploadMesh(ref gpu, false);
-        ReleaseCpuCopy(ref gpu);
         return gpu;
-    }
-
-    // Drawing reads only the GPU buffers, and a changed mesh is uploaded afresh from the game's mesh, so the window
-    // library's own copy of the corners would only hold memory.
-    private static void ReleaseCpuCopy(ref Mesh gpu)
-    {
-        Raylib.MemFree(gpu.Vertices);
-        Raylib.MemFree(gpu.Normals);
-        Raylib.MemFree(gpu.TexCoords);
-        Raylib.MemFree(gpu.Colors);
-        Raylib.MemFree(gpu.Indices);
-        gpu.Vertices = null;
-        gpu.Normals = null;
-        gpu.TexCoords = null;
-        gpu.Colors = null;
-        gpu.Indices = null;
     }
 
     // The mesh's own corners, shared by the triangles of a face; each triangle's corners swapped, because the Z
