@@ -11,7 +11,7 @@ namespace Offroad.App;
 /// <summary>Starts the game in a window or headless, as the command line asks.</summary>
 internal static class GameLauncher
 {
-    public static int Run(LaunchSettings settings)
+    public static int Run(GameDefinition game, LaunchSettings settings)
     {
         if (settings.BenchDrawFrames is { } benchFrames)
         {
@@ -19,7 +19,6 @@ internal static class GameLauncher
             var floor = new FloorBenchScene($"level {level}", () => BenchLevels.Create(settings.DataDirectory, level));
             return DrawBenchmark.Run(benchFrames, settings.DataDirectory, Console.Out, RainyLevel(settings.DataDirectory), floor);
         }
-        var game = OffroadGame.Create();
         var build = settings.Build ?? (settings.Scene is { } scene ? game.FindBuildWithScene(scene) : null) ?? game.DefaultBuild;
         if (!game.BuildNames.Contains(build, StringComparer.OrdinalIgnoreCase))
         {

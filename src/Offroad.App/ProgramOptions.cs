@@ -1,12 +1,15 @@
 using System.CommandLine;
 using Offroad.Content;
 using Offroad.Content.Levels;
+using Offroad.Platform.Hosting;
 
 namespace Offroad.App;
 
 /// <summary>The program's command-line options.</summary>
 internal sealed class ProgramOptions
 {
+    private readonly GameDefinition _game;
+
     private readonly Option<bool> _headless = new("--headless") { Description = "Run without a window (needs --frames)." };
     private readonly Option<int?> _frames = new("--frames") { HelpName = "N", Description = "Run this many frames, then exit." };
     private readonly Option<FileInfo?> _screenshot = new("--screenshot") { HelpName = "FILE", Description = "Write a PNG of the last frame (with --frames) to this file." };
@@ -24,8 +27,9 @@ internal sealed class ProgramOptions
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Show every log line on the console, not only warnings and errors (the log file always has them all)." };
     private readonly Option<int?> _benchDraw = new("--bench-draw") { HelpName = "N", Description = "Measure uncapped frames per second of a drawing-heavy scene over this many frames, drawn and not drawn." };
 
-    public ProgramOptions()
+    public ProgramOptions(GameDefinition game)
     {
+        _game = game;
         // A level or frame count outside its range used to run an endless empty level or nothing at all.
         _level.CustomParser = result => WholeNumberParser.Parse(result, 1, CourseDesigns.All.Count);
         _frames.CustomParser = result => WholeNumberParser.Parse(result, 1, int.MaxValue);
@@ -53,7 +57,7 @@ internal sealed class ProgramOptions
         var scene = parse.GetValue(_scene);
         var build = carShowroom ? OffroadGame.FlowMCarSelectionBuild : parse.GetValue(_build);
         // A scene alone picks its build, and so its store, the way the launcher does.
-        var storeFolder = OffroadGame.StoreFolder(build ?? (scene is null ? null : OffroadGame.Create().FindBuildWithScene(scene)));
+        var storeFolder = OffroadGame.StoreFolder(build ?? (scene is null ? null : _game.FindBuildWithScene(scene)));
         return new(
             Headless: parse.GetValue(_headless),
             Frames: parse.GetValue(_frames),

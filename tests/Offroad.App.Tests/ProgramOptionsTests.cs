@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Offroad.Content;
 
 namespace Offroad.App.Tests;
 
@@ -53,7 +54,7 @@ public class ProgramOptionsTests
 
     private static (int Code, string Error, LaunchSettings? Launched) Run(string[] args)
     {
-        var options = new ProgramOptions();
+        var options = new ProgramOptions(OffroadGame.Create());
         var root = new RootCommand("test");
         options.AddTo(root);
         LaunchSettings? launched = null;
