@@ -283,6 +283,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Raylib.UnloadRenderTexture(_scaledView);
         }
         _meshes.Dispose();
+        _ui.Dispose();
         _textures.Dispose();
         _shader.Dispose();
         _font.Dispose();
