@@ -18,6 +18,9 @@ internal sealed class BodyHost
     private readonly List<RigidBodyShape> _shapes = [];
     private readonly PoseWatcher _watcher;
     private bool _queued;
+    private bool _velocitiesDeferred;
+    private JVector _sweptVelocity;
+    private JVector _sweptAngularVelocity;
     private Vector3 _previousPosition;
     private Quaternion _previousRotation = Quaternion.Identity;
 
@@ -175,6 +178,61 @@ internal sealed class BodyHost
             inertia *= mass / total;
         }
         Body.SetMassInertia(in inertia, mass);
+    }
+
+    /// <summary>
+    /// Sets both velocities and wakes the body. A body with continuous collision sizes its broad-phase proxies by its
+    /// velocities, and the library refreshes every proxy on each velocity write that changes one; here only the last
+    /// write refreshes, so both (and any deferred before) cost one refresh.
+    /// </summary>
+    public void SetVelocities(JVector velocity, JVector angularVelocity)
+    {
+        ref var data = ref Body.Data;
+        if (_velocitiesDeferred)
+        {
+            // Back to what the broad phase last saw, so the write below sees the change and refreshes.
+            _velocitiesDeferred = false;
+            data.Velocity = _sweptVelocity;
+            data.AngularVelocity = _sweptAngularVelocity;
+        }
+        if (data.AngularVelocity != angularVelocity)
+        {
+            data.Velocity = velocity;
+            Body.AngularVelocity = angularVelocity;
+        }
+        else
+        {
+            Body.Velocity = velocity;
+        }
+        Body.SetActivationState(true);
+    }
+
+    /// <summary>
+    /// Like <see cref="SetVelocities"/>, leaving the broad-phase refresh to a later <see cref="SetVelocities"/> or
+    /// <see cref="FlushVelocities"/> in the same step.
+    /// </summary>
+    public void DeferVelocities(JVector velocity, JVector angularVelocity)
+    {
+        ref var data = ref Body.Data;
+        if (!_velocitiesDeferred && Body.EnableCcd)
+        {
+            _velocitiesDeferred = true;
+            _sweptVelocity = data.Velocity;
+            _sweptAngularVelocity = data.AngularVelocity;
+        }
+        data.Velocity = velocity;
+        data.AngularVelocity = angularVelocity;
+        Body.SetActivationState(true);
+    }
+
+    /// <summary>Refreshes the broad phase for velocities deferred and not yet written again; the world calls it before it steps.</summary>
+    public void FlushVelocities()
+    {
+        if (_velocitiesDeferred)
+        {
+            ref var data = ref Body.Data;
+            SetVelocities(data.Velocity, data.AngularVelocity);
+        }
     }
 
     /// <summary>Moves the body to the owner's pose (teleport; velocities are kept).</summary>

@@ -151,6 +151,10 @@ public sealed class PhysicsWorld : EngineSystem
         {
             _handlers[i].BeforeStep(deltaTime);
         }
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            _bodies[i].Host?.FlushVelocities();
+        }
         World.Step(deltaTime, multiThread: false);
         for (var i = 0; i < _bodies.Count; i++)
         {

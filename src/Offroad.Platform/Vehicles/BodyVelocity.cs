@@ -7,22 +7,25 @@ namespace Offroad.Platform.Vehicles;
 /// <summary>
 /// A body's velocities gathered over one step's wheel passes and written back once. On a body with continuous
 /// collision every velocity write refreshes its broad-phase proxies, so dozens of wheel impulses written one by one
-/// cost dozens of tree updates; gathered, they cost one. The arithmetic is the library's own impulse, step for step,
-/// so the result is the same to the bit.
+/// cost dozens of tree updates; gathered, they cost one (<see cref="BodyHost.SetVelocities"/>). The arithmetic is the
+/// library's own impulse, step for step, so the result is the same to the bit.
 /// </summary>
 internal sealed class BodyVelocity
 {
     // Impulses this small are skipped, as the library's own impulse does.
     private const float NegligibleSquared = 1e-16f;
 
+    private BodyHost? _host;
     private RigidBody? _body;
     private JVector _linear;
     private JVector _angular;
     private bool _pushed;
 
-    /// <summary>Starts gathering on <paramref name="body"/> from its current velocities.</summary>
-    public void Begin(RigidBody body)
+    /// <summary>Starts gathering on <paramref name="host"/>'s body from its current velocities.</summary>
+    public void Begin(BodyHost host)
     {
+        var body = host.Body;
+        _host = host;
         _body = body;
         _linear = body.Velocity;
         _angular = body.AngularVelocity;
@@ -53,14 +56,12 @@ internal sealed class BodyVelocity
     /// <summary>Writes the gathered velocities to the body (and wakes it, as each impulse would have).</summary>
     public void End()
     {
-        var body = _body!;
+        var host = _host!;
+        _host = null;
         _body = null;
-        if (!_pushed)
+        if (_pushed)
         {
-            return;
+            host.SetVelocities(_linear, _angular);
         }
-        body.Velocity = _linear;
-        body.AngularVelocity = _angular;
-        body.SetActivationState(true);
     }
 }

@@ -68,7 +68,7 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         var substeps = world.World.SubstepCount;
         var gravityShare = (substeps + 1f) / (2f * substeps);
         var velocity = _velocity;
-        velocity.Begin(body);
+        velocity.Begin(host);
         foreach (var wheel in _wheels)
         {
             Suspend(wheel, host, velocity, dynamic, sprungWeight, dt);
