@@ -56,6 +56,9 @@ internal sealed class BodyHost
 
     public bool IsRemoved { get; private set; }
 
+    /// <summary>The contact pairs this body reported in the last step (the contact pass's memory of it).</summary>
+    public List<ColliderPair> ContactPairs { get; } = [];
+
     public void Add(Collider collider)
     {
         _colliders.Add(collider);

@@ -27,8 +27,8 @@ public sealed class PhysicsWorld : EngineSystem
     private readonly List<IColliderShape> _movingShapes = [];
     private readonly List<Collider> _colliderScratch = [];
     private readonly PairTracker _triggers = new();
-    private readonly PairTracker _contacts = new();
     private readonly PhysicsEvents _events = new();
+    private readonly ContactPass _contacts;
     private readonly DynamicTree.RayCastFilterPre _rayFilter;
     private int _nextId;
     private int _rayMask;
@@ -46,6 +46,7 @@ public sealed class PhysicsWorld : EngineSystem
             Gravity = new JVector(0f, -9.81f, 0f),
         };
         World.BroadPhaseFilter = new LayerAndTriggerFilter(Layers);
+        _contacts = new ContactPass(World, _shapesById, _events);
         _rayFilter = AcceptRayTarget;
     }
 
@@ -62,6 +63,9 @@ public sealed class PhysicsWorld : EngineSystem
     internal World World { get; }
 
     internal LayerMatrix Layers { get; } = new();
+
+    /// <summary>The collider pairs touching after the last step.</summary>
+    internal IReadOnlyList<ColliderPair> Touching => _contacts.Pairs.Current;
 
     /// <summary>A list callers may borrow within one call.</summary>
     internal List<Collider> Scratch => _colliderScratch;
@@ -168,10 +172,11 @@ public sealed class PhysicsWorld : EngineSystem
             _handlers[i].AfterStep(deltaTime);
         }
         FindTriggers();
-        FindContacts();
+        // After the trigger pass, which collected the hosts that moved.
+        _contacts.Find(_bodies, _movingHosts);
         if (!_events.IsEmpty)
         {
-            _events.Deliver(Engine.Lifecycle, _triggers, _contacts);
+            _events.Deliver(Engine.Lifecycle, _triggers, _contacts.Pairs);
         }
     }
 
@@ -232,7 +237,7 @@ public sealed class PhysicsWorld : EngineSystem
         for (var i = 0; i < _triggerShapes.Count; i++)
         {
             var trigger = _triggerShapes[i];
-            if (!IsLive(trigger.Collider))
+            if (!trigger.Collider.IsLive)
             {
                 continue;
             }
@@ -312,7 +317,7 @@ public sealed class PhysicsWorld : EngineSystem
         for (var i = 0; i < previous.Count; i++)
         {
             var pair = previous[i];
-            if (!_triggers.Contains(pair) && IsLive(pair.A) && IsLive(pair.B)
+            if (!_triggers.Contains(pair) && pair.A.IsLive && pair.B.IsLive
                 && !_movingHosts.Contains(pair.A.Host!) && !_movingHosts.Contains(pair.B.Host!)
                 && Layers.Collides(pair.A.GameObject.Layer, pair.B.GameObject.Layer))
             {
@@ -328,7 +333,7 @@ public sealed class PhysicsWorld : EngineSystem
         other.Host != trigger.Host
         // Two pieces of static geometry never report each other.
         && (trigger.Host.Component is not null || other.Host.Component is not null)
-        && IsLive(other.Collider)
+        && other.Collider.IsLive
         && Layers.Collides(trigger.Collider.GameObject.Layer, other.Collider.GameObject.Layer);
 
     private void TestOverlap(IColliderShape trigger, IColliderShape other)
@@ -348,64 +353,6 @@ public sealed class PhysicsWorld : EngineSystem
             _events.Add(PhysicsEvents.Kind.TriggerEnter, pair);
         }
     }
-
-    private void FindContacts()
-    {
-        _contacts.BeginStep();
-        for (var i = 0; i < _bodies.Count; i++)
-        {
-            if (_bodies[i].Host is not { } host)
-            {
-                continue;
-            }
-            foreach (var arbiter in host.Body.Contacts)
-            {
-                ref var data = ref arbiter.Handle.Data;
-                if (data.UsageMask == 0
-                    || !_shapesById.TryGetValue(data.Key.Key1, out var first)
-                    || !_shapesById.TryGetValue(data.Key.Key2, out var second)
-                    || !IsLive(first.Collider) || !IsLive(second.Collider))
-                {
-                    continue;
-                }
-                var pair = ColliderPair.Of(first.Collider, second.Collider);
-                if (_contacts.Contains(pair) || !_contacts.Add(pair))
-                {
-                    continue;
-                }
-                // Library normals point from the first shape into the second; events want them toward A.
-                var sign = pair.A == first.Collider ? -1f : 1f;
-                var velocityA = VelocityOf(pair.A);
-                var velocityB = VelocityOf(pair.B);
-                _events.Add(PhysicsEvents.Kind.CollisionEnter, pair, velocityA, velocityB);
-                var origin = arbiter.Body1.Position.ToNumerics();
-                AddPoint(ref data.Contact0, data.UsageMask & Jitter2.Dynamics.ContactData.MaskContact0, origin, sign);
-                AddPoint(ref data.Contact1, data.UsageMask & Jitter2.Dynamics.ContactData.MaskContact1, origin, sign);
-                AddPoint(ref data.Contact2, data.UsageMask & Jitter2.Dynamics.ContactData.MaskContact2, origin, sign);
-                AddPoint(ref data.Contact3, data.UsageMask & Jitter2.Dynamics.ContactData.MaskContact3, origin, sign);
-            }
-        }
-        var ended = _contacts.Previous;
-        for (var i = 0; i < ended.Count; i++)
-        {
-            if (_contacts.Ended(ended[i]))
-            {
-                _events.Add(PhysicsEvents.Kind.CollisionExit, ended[i]);
-            }
-        }
-    }
-
-    private void AddPoint(ref Jitter2.Dynamics.ContactData.Contact contact, uint used, Vector3 origin, float sign)
-    {
-        if (used != 0)
-        {
-            _events.AddPoint(new ContactPoint(origin + contact.RelativePosition1.ToNumerics(), contact.Normal.ToNumerics() * sign));
-        }
-    }
-
-    private static Vector3 VelocityOf(Collider collider) => collider.Host?.Body.Velocity.ToNumerics() ?? Vector3.Zero;
-
-    private static bool IsLive(Collider collider) => !collider.IsDestroyed && collider.Host is not null && collider.IsActiveAndEnabled;
 
     /// <summary>Keeps trigger shapes out of contact solving and applies the layer matrix.</summary>
     private sealed class LayerAndTriggerFilter(LayerMatrix layers) : IBroadPhaseFilter
