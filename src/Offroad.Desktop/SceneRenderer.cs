@@ -36,7 +36,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public SceneRenderer()
     {
         _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader.Shader;
         _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture;
         _puff = _textures.Get(UiSprites.Circle().Texture);
         _ui = new UiPainter(_textures, _font);
@@ -238,8 +237,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         var material = renderer.Material;
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = MeshCache.ToRay(material.Color);
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = material.Texture is { } texture ? _textures.Get(texture) : _white;
-        _shader.SetTextureTransform(material.TextureOffset, material.TextureScale);
+        if (material.Texture is { } texture)
+        {
+            _material.Shader = _shader.Textured;
+            _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures.Get(texture);
+            _shader.SetTextureTransform(material.TextureOffset, material.TextureScale);
+        }
+        else
+        {
+            _material.Shader = _shader.Plain;
+            _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _white;
+        }
         Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), _material, SpaceConversion.ToRenderModel(renderer.Transform.LocalToWorldMatrix));
     }
 
