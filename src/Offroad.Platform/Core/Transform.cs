@@ -23,9 +23,12 @@ public sealed class Transform
 
     // World pose worked out through the parents, kept until this transform or an ancestor changes.
     // A fresh cache here implies fresh caches up the parents, so a stale one implies stale ones below.
+    // The inverse is fresh only while the matrix is.
     private Matrix4x4 _localToWorld;
+    private Matrix4x4 _worldToLocal;
     private Quaternion _worldRotation;
     private bool _matrixStale = true;
+    private bool _inverseStale = true;
     private bool _rotationStale = true;
 
     internal Transform(GameObject gameObject) => GameObject = gameObject;
@@ -169,7 +172,18 @@ public sealed class Transform
     }
 
     /// <summary>World space to local space.</summary>
-    public Matrix4x4 WorldToLocalMatrix => Matrix4x4.Invert(LocalToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+    public Matrix4x4 WorldToLocalMatrix
+    {
+        get
+        {
+            if (_inverseStale)
+            {
+                _worldToLocal = Matrix4x4.Invert(LocalToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+                _inverseStale = false;
+            }
+            return _worldToLocal;
+        }
+    }
 
     /// <summary>The child at <paramref name="index"/>.</summary>
     public Transform GetChild(int index) => _children[index];
@@ -273,6 +287,7 @@ public sealed class Transform
             return;
         }
         _matrixStale = true;
+        _inverseStale = true;
         _rotationStale = true;
         for (var i = 0; i < _children.Count; i++)
         {
