@@ -56,8 +56,8 @@ internal sealed class BodyHost
 
     public bool IsRemoved { get; private set; }
 
-    /// <summary>The contact pairs this body reported in the last step (the contact pass's memory of it).</summary>
-    public List<ColliderPair> ContactPairs { get; } = [];
+    /// <summary>The contact pass's last step in which this body moved, woke or fell asleep.</summary>
+    public int ContactStep { get; set; }
 
     public void Add(Collider collider)
     {

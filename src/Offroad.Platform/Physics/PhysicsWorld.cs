@@ -65,7 +65,7 @@ public sealed class PhysicsWorld : EngineSystem
     internal LayerMatrix Layers { get; } = new();
 
     /// <summary>The collider pairs touching after the last step.</summary>
-    internal IReadOnlyList<ColliderPair> Touching => _contacts.Pairs.Current;
+    internal IEnumerable<ColliderPair> Touching => _contacts.Touching;
 
     /// <summary>A list callers may borrow within one call.</summary>
     internal List<Collider> Scratch => _colliderScratch;
