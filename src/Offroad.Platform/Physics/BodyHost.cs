@@ -121,6 +121,9 @@ internal sealed class BodyHost
         {
             ShiftToCenterOfMass();
         }
+        // Posed first, so the shapes go into the broad phase where they stay: moving the body afterwards would move
+        // each shape again, and a ground of thousands of triangles made the level's first frame slow.
+        PullPose();
         foreach (var shape in _shapes)
         {
             Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
@@ -130,7 +133,6 @@ internal sealed class BodyHost
         {
             ApplyMass(body.Mass);
         }
-        PullPose();
     }
 
     private void ShiftToCenterOfMass()

@@ -14,7 +14,8 @@ namespace Offroad.Platform.UI;
 /// </summary>
 public sealed class UiSystem : EngineSystem
 {
-    private static readonly IComparer<Canvas> DrawOrder = Comparer<Canvas>.Create(static (a, b) =>
+    // A comparison, not a comparer: sorting with a comparer makes a delegate of it on every call.
+    private static readonly Comparison<Canvas> DrawOrder = static (a, b) =>
     {
         var layer = a.IsKeptLayer.CompareTo(b.IsKeptLayer);
         if (layer != 0)
@@ -23,7 +24,7 @@ public sealed class UiSystem : EngineSystem
         }
         var order = a.SortingOrder.CompareTo(b.SortingOrder);
         return order != 0 ? order : a.RegistrationOrder.CompareTo(b.RegistrationOrder);
-    });
+    };
 
     private readonly List<Canvas> _canvases = [];
     private readonly List<UiDrawItem> _drawList = [];
