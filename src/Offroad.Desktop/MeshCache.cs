@@ -10,22 +10,25 @@ namespace Offroad.Desktop;
 /// </summary>
 internal sealed unsafe class MeshCache : IDisposable
 {
-    private readonly Dictionary<GameMesh, (Mesh Gpu, int Version)> _meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameMesh, (UploadedMesh Uploaded, int Version)> _meshes = new(ReferenceEqualityComparer.Instance);
 
-    public Mesh Get(GameMesh mesh)
+    public UploadedMesh Get(GameMesh mesh)
     {
         if (_meshes.TryGetValue(mesh, out var entry) && entry.Version == mesh.Version)
         {
-            return entry.Gpu;
+            return entry.Uploaded;
         }
         if (_meshes.ContainsKey(mesh))
         {
-            Raylib.UnloadMesh(entry.Gpu);
+            Raylib.UnloadMesh(entry.Uploaded.Gpu);
         }
-        var gpu = Upload(mesh);
-        _meshes[mesh] = (gpu, mesh.Version);
-        return gpu;
+        var uploaded = new UploadedMesh(Upload(mesh), OpaqueCorners(mesh));
+        _meshes[mesh] = (uploaded, mesh.Version);
+        return uploaded;
     }
+
+    // As the GPU sees them: a corner is opaque when its alpha byte is full.
+    private static bool OpaqueCorners(GameMesh mesh) => mesh.Colors is not { } colors || Array.TrueForAll(colors, c => ToRay(c).A == byte.MaxValue);
 
     // Raylib's indices are 16-bit; a bigger mesh goes up with its corners written out instead.
     private const int MaxIndexedVertices = ushort.MaxValue + 1;
@@ -102,10 +105,13 @@ internal sealed unsafe class MeshCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var (gpu, _) in _meshes.Values)
+        foreach (var (uploaded, _) in _meshes.Values)
         {
-            Raylib.UnloadMesh(gpu);
+            Raylib.UnloadMesh(uploaded.Gpu);
         }
         _meshes.Clear();
     }
 }
+
+/// <summary>A game mesh on the GPU, and whether every corner's colour is opaque (so it may be drawn unblended).</summary>
+internal readonly record struct UploadedMesh(Mesh Gpu, bool OpaqueCorners);

@@ -26,6 +26,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly UiPainter _ui;
     private readonly List<GameCamera> _cameras = [];
     private readonly List<MeshRenderer> _renderers = [];
+    private readonly List<(MeshRenderer Renderer, float Distance)> _opaque = [];
     private readonly List<(MeshRenderer Renderer, float Distance)> _transparent = [];
     private readonly List<ParticleSystem> _particles = [];
     private Light? _sun;
@@ -165,6 +166,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetClipPlanes(camera.NearClipPlane, far);
         _shader.SetLighting(LightFor(camera), view.Position);
         Raylib.BeginMode3D(view);
+        _opaque.Clear();
         _transparent.Clear();
         var eye = transform.Position;
         var frustum = new ViewFrustum(camera, (float)Rlgl.GetFramebufferWidth() / Math.Max(Rlgl.GetFramebufferHeight(), 1), far);
@@ -177,13 +179,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
             {
                 continue;
             }
-            if (renderer.Material.Color.A < 1f)
-            {
-                _transparent.Add((renderer, distance));
-                continue;
-            }
-            DrawMesh(renderer);
+            (renderer.Material.Color.A < 1f ? _transparent : _opaque).Add((renderer, distance));
         }
+        // Nearest first, so the depth test turns away the pixels of what lies behind before they are filled; unblended
+        // where the surface is opaque throughout.
+        _opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (renderer, _) in _opaque)
+        {
+            DrawMesh(renderer, blend: false);
+        }
+        Rlgl.EnableColorBlend();
         if (sky is { } band)
         {
             Raylib.EndMode3D();
@@ -193,7 +198,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (var (renderer, _) in _transparent)
         {
-            DrawMesh(renderer);
+            DrawMesh(renderer, blend: true);
         }
         DrawParticles(camera, view);
         Raylib.EndMode3D();
@@ -259,9 +264,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
             fogDensity);
     }
 
-    private void DrawMesh(MeshRenderer renderer)
+    // A mesh drawn without blending must be opaque at every pixel: plain colour, with opaque corners.
+    private void DrawMesh(MeshRenderer renderer, bool blend)
     {
         var material = renderer.Material;
+        var mesh = _meshes.Get(renderer.Mesh!);
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = MeshCache.ToRay(material.Color);
         if (material.Texture is { } texture)
         {
@@ -274,7 +281,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
             _material.Shader = _shader.Plain;
             _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _white;
         }
-        Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), _material, SpaceConversion.ToRenderModel(renderer.Transform.LocalToWorldMatrix));
+        if (blend || material.Texture is not null || !mesh.OpaqueCorners)
+        {
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+        }
+        Raylib.DrawMesh(mesh.Gpu, _material, SpaceConversion.ToRenderModel(renderer.Transform.LocalToWorldMatrix));
     }
 
     private void DrawParticles(GameCamera camera, Camera3D view)
