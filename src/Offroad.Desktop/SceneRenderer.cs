@@ -21,6 +21,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private readonly MeshCache _meshes = new();
     private readonly TextureCache _textures = new();
+    // The renderer's own, kept whatever scene shows.
+    private readonly TextureCache _ownTextures = new();
     private readonly LitShader _shader = new();
     private readonly RaylibFont _font = new();
     private readonly UiPainter _ui;
@@ -36,12 +38,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private QualityLevel _quality = QualityLevel.Full;
     private readonly Texture2D _white;
     private readonly Texture2D _puff;
+    private Scene? _scene;
 
     public SceneRenderer()
     {
         _material = Raylib.LoadMaterialDefault();
         _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture;
-        _puff = _textures.Get(UiSprites.Circle().Texture);
+        _puff = _ownTextures.Get(UiSprites.Circle().Texture);
         _ui = new UiPainter(_textures, _font);
     }
 
@@ -49,6 +52,24 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public FontSource Font => _font;
 
     public void Draw(Engine engine)
+    {
+        // The first frame of another scene frees what the scene before it left on the GPU.
+        var sceneChanged = engine.Scenes.ActiveScene != _scene;
+        _scene = engine.Scenes.ActiveScene;
+        if (sceneChanged)
+        {
+            _meshes.BeginSweep();
+            _textures.BeginSweep();
+        }
+        DrawFrame(engine);
+        if (sceneChanged)
+        {
+            _meshes.EndSweep();
+            _textures.EndSweep();
+        }
+    }
+
+    private void DrawFrame(Engine engine)
     {
         Collect(engine);
         _quality = engine.GetSystem<QualitySystem>().Current;
@@ -333,6 +354,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
         _meshes.Dispose();
         _textures.Dispose();
+        _ownTextures.Dispose();
         _shader.Dispose();
         _font.Dispose();
     }

@@ -39,9 +39,16 @@ public sealed class GameObject : EngineObject
         {
             ArgumentOutOfRangeException.ThrowIfNegative(value);
             ArgumentOutOfRangeException.ThrowIfGreaterThan(value, 31);
-            _layer = value;
+            if (_layer != value)
+            {
+                _layer = value;
+                LayerVersion++;
+            }
         }
     }
+
+    /// <summary>Counts every change of any object's layer, so what is sorted by layer knows to look again.</summary>
+    internal static int LayerVersion { get; private set; }
 
     /// <summary>The object's own active flag.</summary>
     public bool ActiveSelf { get; internal set; } = true;

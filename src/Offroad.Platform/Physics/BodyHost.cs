@@ -56,8 +56,8 @@ internal sealed class BodyHost
 
     public bool IsRemoved { get; private set; }
 
-    /// <summary>The contact pairs this body reported in the last step (the contact pass's memory of it).</summary>
-    public List<ColliderPair> ContactPairs { get; } = [];
+    /// <summary>The contact pass's last step in which this body moved, woke or fell asleep.</summary>
+    public int ContactStep { get; set; }
 
     public void Add(Collider collider)
     {
@@ -118,6 +118,9 @@ internal sealed class BodyHost
         {
             ShiftToCenterOfMass();
         }
+        // Posed first, so the shapes go into the broad phase where they stay: moving the body afterwards would move
+        // each shape again, and a ground of thousands of triangles made the level's first frame slow.
+        PullPose();
         foreach (var shape in _shapes)
         {
             Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
@@ -127,7 +130,6 @@ internal sealed class BodyHost
         {
             ApplyMass(body.Mass);
         }
-        PullPose();
     }
 
     private void ShiftToCenterOfMass()

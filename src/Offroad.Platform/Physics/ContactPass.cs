@@ -6,16 +6,18 @@ using Offroad.Platform.Physics.Shapes;
 namespace Offroad.Platform.Physics;
 
 /// <summary>
-/// Finds which colliders touch after a step and queues the starts and ends. A body that slept through the step and
-/// touches nothing that moved keeps the pairs it reported last: the library left those contacts as they were, so a
-/// resting stack costs a few checks a step rather than a search of its contacts.
+/// Finds which colliders touch after a step and queues the starts and ends. Only a body that moved, woke or fell
+/// asleep can start or end a contact: those bodies' contacts are searched, and a pair with neither side among them is
+/// set aside at rest, costing a few field reads a step, until a side moves again or a collider goes away.
 /// </summary>
 internal sealed class ContactPass
 {
     private readonly PairTracker _pairs = new();
-    private readonly HashSet<BodyHost> _fellAsleep = [];
+    private readonly List<ColliderPair> _resting = [];
+    private readonly List<BodyHost> _fellAsleep = [];
     private readonly Dictionary<ulong, IColliderShape> _shapesById;
     private readonly PhysicsEvents _events;
+    private int _step;
 
     public ContactPass(World world, Dictionary<ulong, IColliderShape> shapesById, PhysicsEvents events)
     {
@@ -25,34 +27,57 @@ internal sealed class ContactPass
         world.IslandDeactivated += RememberSleepers;
     }
 
+    /// <summary>The pairs searched this step (and the last step's, for their ends); pairs at rest are not among them.</summary>
     public PairTracker Pairs => _pairs;
+
+    /// <summary>Every pair touching after the last step, at rest or not.</summary>
+    public IEnumerable<ColliderPair> Touching => _pairs.Current.Concat(_resting);
 
     /// <summary>Finds this step's contacts; <paramref name="moving"/> holds the hosts awake now or placed by game code since the last step.</summary>
     public void Find(List<Rigidbody> bodies, HashSet<BodyHost> moving)
     {
+        _step++;
         _pairs.BeginStep();
+        foreach (var host in moving)
+        {
+            host.ContactStep = _step;
+        }
+        for (var i = 0; i < _fellAsleep.Count; i++)
+        {
+            _fellAsleep[i].ContactStep = _step;
+        }
+        _fellAsleep.Clear();
+        WakeResting();
         for (var i = 0; i < bodies.Count; i++)
         {
-            if (bodies[i].Host is not { } host)
-            {
-                continue;
-            }
-            if (SleptUndisturbed(host, moving))
-            {
-                Keep(host);
-            }
-            else
+            if (bodies[i].Host is { } host && host.ContactStep == _step)
             {
                 Search(host);
             }
         }
-        _fellAsleep.Clear();
-        var ended = _pairs.Previous;
-        for (var i = 0; i < ended.Count; i++)
+        foreach (var host in moving)
         {
-            if (_pairs.Ended(ended[i]))
+            // Static geometry placed by game code: its contacts with sleeping bodies are found from its side.
+            if (host.Component is null)
             {
-                _events.Add(PhysicsEvents.Kind.CollisionExit, ended[i]);
+                Search(host);
+            }
+        }
+        var previous = _pairs.Previous;
+        for (var i = 0; i < previous.Count; i++)
+        {
+            var pair = previous[i];
+            if (!_pairs.Ended(pair))
+            {
+                continue;
+            }
+            if (CanRest(pair))
+            {
+                _resting.Add(pair);
+            }
+            else
+            {
+                _events.Add(PhysicsEvents.Kind.CollisionExit, pair);
             }
         }
     }
@@ -68,45 +93,31 @@ internal sealed class ContactPass
         }
     }
 
-    private bool SleptUndisturbed(BodyHost host, HashSet<BodyHost> moving)
+    // A pair at rest whose side moved or went away counts again as touching in the last step: this step's search
+    // finds it again or it ends.
+    private void WakeResting()
     {
-        if (Moved(host, moving))
-        {
-            return false;
-        }
-        foreach (var arbiter in host.Body.Contacts)
-        {
-            var other = arbiter.Body1 == host.Body ? arbiter.Body2 : arbiter.Body1;
-            if (other.Tag is BodyHost otherHost && Moved(otherHost, moving))
-            {
-                return false;
-            }
-        }
-        return true;
-    }
-
-    private bool Moved(BodyHost host, HashSet<BodyHost> moving) => host.Body.IsActive || moving.Contains(host) || _fellAsleep.Contains(host);
-
-    // The same pairs, in the same order, as a search would find again; a pair whose collider went away ends.
-    private void Keep(BodyHost host)
-    {
-        var kept = host.ContactPairs;
         var count = 0;
-        for (var i = 0; i < kept.Count; i++)
+        for (var i = 0; i < _resting.Count; i++)
         {
-            var pair = kept[i];
-            if (pair.A.IsLive && pair.B.IsLive && _pairs.TryAdd(pair, out _))
+            var pair = _resting[i];
+            if (CanRest(pair))
             {
-                kept[count++] = pair;
+                _resting[count++] = pair;
+            }
+            else
+            {
+                _pairs.Recall(pair);
             }
         }
-        kept.RemoveRange(count, kept.Count - count);
+        _resting.RemoveRange(count, _resting.Count - count);
     }
+
+    private bool CanRest(ColliderPair pair) =>
+        pair.A.IsLive && pair.B.IsLive && pair.A.Host!.ContactStep != _step && pair.B.Host!.ContactStep != _step;
 
     private void Search(BodyHost host)
     {
-        var found = host.ContactPairs;
-        found.Clear();
         foreach (var arbiter in host.Body.Contacts)
         {
             ref var data = ref arbiter.Handle.Data;
@@ -118,12 +129,7 @@ internal sealed class ContactPass
                 continue;
             }
             var pair = ColliderPair.Of(first.Collider, second.Collider);
-            if (!_pairs.TryAdd(pair, out var started))
-            {
-                continue;
-            }
-            found.Add(pair);
-            if (!started)
+            if (!_pairs.TryAdd(pair, out var started) || !started)
             {
                 continue;
             }

@@ -45,6 +45,13 @@ internal sealed class PairTracker
         return true;
     }
 
+    /// <summary>Counts <paramref name="pair"/>, set aside in an earlier step, among the last step's pairs.</summary>
+    public void Recall(ColliderPair pair)
+    {
+        _previousSet.Add(pair);
+        _previous.Add(pair);
+    }
+
     /// <summary>True when the pair was touching in the last step but not in this one.</summary>
     public bool Ended(ColliderPair pair) => !_currentSet.Contains(pair);
 

@@ -20,14 +20,9 @@ public sealed class PhysicsWorld : EngineSystem
     private readonly List<Collider> _resolveQueue = [];
     private readonly List<BodyHost> _rebuildQueue = [];
     private readonly Dictionary<ulong, IColliderShape> _shapesById = [];
-    private readonly List<IColliderShape> _triggerShapes = [];
-    private readonly List<IDynamicTreeProxy> _candidates = [];
-    private readonly HashSet<BodyHost> _movedHosts = [];
-    private readonly HashSet<BodyHost> _movingHosts = [];
-    private readonly List<IColliderShape> _movingShapes = [];
     private readonly List<Collider> _colliderScratch = [];
-    private readonly PairTracker _triggers = new();
     private readonly PhysicsEvents _events = new();
+    private readonly TriggerPass _triggers;
     private readonly ContactPass _contacts;
     private readonly DynamicTree.RayCastFilterPre _rayFilter;
     private int _nextId;
@@ -46,6 +41,7 @@ public sealed class PhysicsWorld : EngineSystem
             Gravity = new JVector(0f, -9.81f, 0f),
         };
         World.BroadPhaseFilter = new LayerAndTriggerFilter(Layers);
+        _triggers = new TriggerPass(World, Layers, _shapesById, _events);
         _contacts = new ContactPass(World, _shapesById, _events);
         _rayFilter = AcceptRayTarget;
     }
@@ -65,7 +61,7 @@ public sealed class PhysicsWorld : EngineSystem
     internal LayerMatrix Layers { get; } = new();
 
     /// <summary>The collider pairs touching after the last step.</summary>
-    internal IReadOnlyList<ColliderPair> Touching => _contacts.Pairs.Current;
+    internal IEnumerable<ColliderPair> Touching => _contacts.Touching;
 
     /// <summary>A list callers may borrow within one call.</summary>
     internal List<Collider> Scratch => _colliderScratch;
@@ -100,25 +96,18 @@ public sealed class PhysicsWorld : EngineSystem
     }
 
     /// <summary>Game code placed <paramref name="host"/> (or it got new shapes): its overlaps are looked at again.</summary>
-    internal void MarkMoved(BodyHost host) => _movedHosts.Add(host);
+    internal void MarkMoved(BodyHost host) => _triggers.MarkMoved(host);
 
     internal void Remember(IColliderShape shape)
     {
         _shapesById[((Shape)shape).ShapeId] = shape;
-        _movedHosts.Add(shape.Host);
-        if (shape.IsTrigger)
-        {
-            _triggerShapes.Add(shape);
-        }
+        _triggers.Remember(shape);
     }
 
     internal void Forget(IColliderShape shape)
     {
         _shapesById.Remove(((Shape)shape).ShapeId);
-        if (shape.IsTrigger)
-        {
-            _triggerShapes.Remove(shape);
-        }
+        _triggers.Forget(shape);
     }
 
     /// <summary>Brings bodies and shapes up to date with the scene (new, moved, switched or hidden colliders).</summary>
@@ -171,12 +160,12 @@ public sealed class PhysicsWorld : EngineSystem
         {
             _handlers[i].AfterStep(deltaTime);
         }
-        FindTriggers();
+        _triggers.Find(_bodies);
         // After the trigger pass, which collected the hosts that moved.
-        _contacts.Find(_bodies, _movingHosts);
+        _contacts.Find(_bodies, _triggers.Moving);
         if (!_events.IsEmpty)
         {
-            _events.Deliver(Engine.Lifecycle, _triggers, _contacts.Pairs);
+            _events.Deliver(Engine.Lifecycle, _triggers.Pairs, _contacts.Pairs);
         }
     }
 
@@ -227,132 +216,6 @@ public sealed class PhysicsWorld : EngineSystem
         && shape.Host != _rayIgnore
         && !shape.Collider.IsDestroyed
         && (_rayMask & (1 << shape.Collider.GameObject.Layer)) != 0;
-
-    // Only something that moves can start or end an overlap: a trigger that moves searches the whole tree; one that
-    // stays tests only the bodies that move; a pair with neither side moving stays as it was.
-    private void FindTriggers()
-    {
-        _triggers.BeginStep();
-        CollectMoving();
-        for (var i = 0; i < _triggerShapes.Count; i++)
-        {
-            var trigger = _triggerShapes[i];
-            if (!trigger.Collider.IsLive)
-            {
-                continue;
-            }
-            var box = ((Shape)trigger).WorldBoundingBox;
-            if (_movingHosts.Contains(trigger.Host))
-            {
-                _candidates.Clear();
-                World.DynamicTree.Query(_candidates, in box);
-                for (var j = 0; j < _candidates.Count; j++)
-                {
-                    if (_candidates[j] is IColliderShape other && other != trigger && CanOverlap(trigger, other))
-                    {
-                        TestOverlap(trigger, other);
-                    }
-                }
-                continue;
-            }
-            for (var j = 0; j < _movingShapes.Count; j++)
-            {
-                var other = _movingShapes[j];
-                if (other != trigger && Touches(box, ((Shape)other).WorldBoundingBox) && CanOverlap(trigger, other))
-                {
-                    TestOverlap(trigger, other);
-                }
-            }
-        }
-        KeepStillPairs();
-        var ended = _triggers.Previous;
-        for (var i = 0; i < ended.Count; i++)
-        {
-            if (_triggers.Ended(ended[i]))
-            {
-                _events.Add(PhysicsEvents.Kind.TriggerExit, ended[i]);
-            }
-        }
-    }
-
-    // The bodies awake this step and everything game code placed since the last one; only bodies' shapes can meet a
-    // trigger that stays (two pieces of static geometry never report each other).
-    private void CollectMoving()
-    {
-        _movingHosts.Clear();
-        _movingShapes.Clear();
-        for (var i = 0; i < _bodies.Count; i++)
-        {
-            if (_bodies[i].Host is { Body.IsActive: true } host)
-            {
-                AddMoving(host);
-            }
-        }
-        foreach (var host in _movedHosts)
-        {
-            if (!host.IsRemoved)
-            {
-                AddMoving(host);
-            }
-        }
-        _movedHosts.Clear();
-    }
-
-    private void AddMoving(BodyHost host)
-    {
-        if (!_movingHosts.Add(host) || host.Component is null)
-        {
-            return;
-        }
-        var shapes = host.Shapes;
-        for (var i = 0; i < shapes.Count; i++)
-        {
-            _movingShapes.Add((IColliderShape)shapes[i]);
-        }
-    }
-
-    private void KeepStillPairs()
-    {
-        var previous = _triggers.Previous;
-        for (var i = 0; i < previous.Count; i++)
-        {
-            var pair = previous[i];
-            if (!_triggers.Contains(pair) && pair.A.IsLive && pair.B.IsLive
-                && !_movingHosts.Contains(pair.A.Host!) && !_movingHosts.Contains(pair.B.Host!)
-                && Layers.Collides(pair.A.GameObject.Layer, pair.B.GameObject.Layer))
-            {
-                _triggers.Add(pair);
-            }
-        }
-    }
-
-    private static bool Touches(in JBoundingBox a, in JBoundingBox b) =>
-        a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y && a.Min.Z <= b.Max.Z && a.Max.Z >= b.Min.Z;
-
-    private bool CanOverlap(IColliderShape trigger, IColliderShape other) =>
-        other.Host != trigger.Host
-        // Two pieces of static geometry never report each other.
-        && (trigger.Host.Component is not null || other.Host.Component is not null)
-        && other.Collider.IsLive
-        && Layers.Collides(trigger.Collider.GameObject.Layer, other.Collider.GameObject.Layer);
-
-    private void TestOverlap(IColliderShape trigger, IColliderShape other)
-    {
-        var pair = ColliderPair.Of(trigger.Collider, other.Collider);
-        if (_triggers.Contains(pair))
-        {
-            return;
-        }
-        var a = (RigidBodyShape)trigger;
-        var b = (RigidBodyShape)other;
-        ref var bodyA = ref a.RigidBody.Data;
-        ref var bodyB = ref b.RigidBody.Data;
-        if (NarrowPhase.Overlap(in a, in b, in bodyA.Orientation, in bodyB.Orientation, in bodyA.Position, in bodyB.Position)
-            && _triggers.Add(pair))
-        {
-            _events.Add(PhysicsEvents.Kind.TriggerEnter, pair);
-        }
-    }
 
     /// <summary>Keeps trigger shapes out of contact solving and applies the layer matrix.</summary>
     private sealed class LayerAndTriggerFilter(LayerMatrix layers) : IBroadPhaseFilter

@@ -17,6 +17,7 @@ internal sealed class BodyVelocity
 
     private BodyHost? _host;
     private RigidBody? _body;
+    private Vector3 _position;
     private JVector _linear;
     private JVector _angular;
     private bool _pushed;
@@ -27,14 +28,18 @@ internal sealed class BodyVelocity
         var body = host.Body;
         _host = host;
         _body = body;
+        _position = body.Position.ToNumerics();
         _linear = body.Velocity;
         _angular = body.AngularVelocity;
         _pushed = false;
     }
 
+    /// <summary>The body's centre of mass, which stays put while the impulses are gathered.</summary>
+    public Vector3 Position => _position;
+
     /// <summary>The velocity of the body's material at a world point, with the impulses gathered so far.</summary>
     public Vector3 PointVelocity(Vector3 point) =>
-        _linear.ToNumerics() + Vector3.Cross(_angular.ToNumerics(), point - _body!.Position.ToNumerics());
+        _linear.ToNumerics() + Vector3.Cross(_angular.ToNumerics(), point - _position);
 
     /// <summary>Adds an impulse at a world point.</summary>
     public void ApplyImpulse(Vector3 impulse, Vector3 point)

@@ -17,6 +17,7 @@ public sealed class ContactEventTests
     [InlineData("shelf-collider-disabled", "touch:Shelf:True part:Shelf", "touch:Crate:True part:Crate")]
     [InlineData("shelf-moved-away", "touch:Shelf:True part:Shelf", "touch:Crate:True part:Crate")]
     [InlineData("crate-placed-beside", "touch:Shelf:True part:Shelf", "touch:Crate:True part:Crate")]
+    [InlineData("shelf-nudged", "touch:Shelf:True part:Shelf touch:Shelf:True", "touch:Crate:True part:Crate touch:Crate:True")]
     public void A_sleeping_pair_keeps_its_contact_until_something_changes_it(string scenario, string crateExpected, string shelfExpected)
     {
         EventLog crateLog = null!;
@@ -55,6 +56,9 @@ public sealed class ContactEventTests
             case "shelf-moved-away":
                 shelf.Transform.Position = new Vector3(0f, -20f, 0f);
                 break;
+            case "shelf-nudged":
+                shelf.Transform.Position = new Vector3(0.01f, 0f, 0f);
+                break;
             case "crate-placed-beside":
                 crate.Transform.Position = new Vector3(10f, 1.05f, 0f);
                 break;
@@ -70,9 +74,10 @@ public sealed class ContactEventTests
     {
         var crates = new List<GameObject>();
         GameObject ram = null!;
+        GameObject ground = null!;
         using var game = PhysicsScene.Start(() =>
         {
-            PhysicsScene.Ground();
+            ground = PhysicsScene.Ground();
             for (var layer = 0; layer < 3; layer++)
             {
                 for (var column = 0; column < 3 - layer; column++)
@@ -96,12 +101,14 @@ public sealed class ContactEventTests
         Run(3f);
         EngineObject.Destroy(crates[1]);
         Run(3f);
+        ground.Transform.Position += new Vector3(0.01f, 0f, 0f);
+        Run(3f);
         ram.GetComponent<Rigidbody>()!.Velocity = new Vector3(0f, 0f, 8f);
         Run(5f);
         crates[0].Transform.Position = crates[2].Transform.Position + new Vector3(0f, 1.02f, 0f);
         Run(4f);
 
-        Assert.True(oracle.FellAsleep >= 3, $"the scene fell asleep {oracle.FellAsleep} times");
+        Assert.True(oracle.FellAsleep >= 4, $"the scene fell asleep {oracle.FellAsleep} times");
     }
 
     // A box drifting slowly out of a wall falls asleep about when it leaves; around the step where both happen at once,
@@ -152,7 +159,7 @@ public sealed class ContactEventTests
         public int FellAsleep { get; private set; }
 
         /// <summary>The pairs touching after the last step.</summary>
-        public int Touching => _world.Touching.Count;
+        public int Touching => _world.Touching.Count();
 
         public void Step(float seconds)
         {
