@@ -12,6 +12,7 @@ public sealed class GameObject : EngineObject
     private readonly List<Component> _components = [];
     private string _name;
     private int _layer;
+    private bool _activeInHierarchy;
 
     /// <summary>Creates an active object at the origin under <paramref name="parent"/> (or at the scene's root).</summary>
     public GameObject(string name = "GameObject", Transform? parent = null)
@@ -54,7 +55,18 @@ public sealed class GameObject : EngineObject
     public bool ActiveSelf { get; internal set; } = true;
 
     /// <summary>True when the object and all its parents are active (and it is not destroyed).</summary>
-    public bool ActiveInHierarchy { get; internal set; }
+    public bool ActiveInHierarchy
+    {
+        get => _activeInHierarchy;
+        internal set
+        {
+            if (_activeInHierarchy != value)
+            {
+                _activeInHierarchy = value;
+                LifeVersion++;
+            }
+        }
+    }
 
     /// <summary>The object's place in space and in the hierarchy.</summary>
     public Transform Transform { get; }

@@ -59,6 +59,9 @@ internal sealed class BodyHost
     /// <summary>The contact pass's last step in which this body moved, woke or fell asleep.</summary>
     public int ContactStep { get; set; }
 
+    /// <summary>How many of the contact pass's pairs at rest have this body on a side.</summary>
+    public int RestingPairs { get; set; }
+
     public void Add(Collider collider)
     {
         _colliders.Add(collider);

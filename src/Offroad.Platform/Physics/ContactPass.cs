@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
+using Offroad.Platform.Core;
 using Offroad.Platform.Physics.Shapes;
 
 namespace Offroad.Platform.Physics;
@@ -8,16 +9,19 @@ namespace Offroad.Platform.Physics;
 /// <summary>
 /// Finds which colliders touch after a step and queues the starts and ends. Only a body that moved, woke or fell
 /// asleep can start or end a contact: those bodies' contacts are searched, and a pair with neither side among them is
-/// set aside at rest, costing a few field reads a step, until a side moves again or a collider goes away.
+/// set aside at rest until a side moves again or a collider goes away. The pairs at rest are looked at only in a step
+/// after one of their bodies moved, a shape came or went, or anything was destroyed, hidden or switched off.
 /// </summary>
 internal sealed class ContactPass
 {
     private readonly PairTracker _pairs = new();
-    private readonly List<ColliderPair> _resting = [];
+    private readonly List<Resting> _resting = [];
     private readonly List<BodyHost> _fellAsleep = [];
     private readonly Dictionary<ulong, IColliderShape> _shapesById;
     private readonly PhysicsEvents _events;
     private int _step;
+    private bool _shapesChanged;
+    private int _lifeSeen;
 
     public ContactPass(World world, Dictionary<ulong, IColliderShape> shapesById, PhysicsEvents events)
     {
@@ -31,23 +35,32 @@ internal sealed class ContactPass
     public PairTracker Pairs => _pairs;
 
     /// <summary>Every pair touching after the last step, at rest or not.</summary>
-    public IEnumerable<ColliderPair> Touching => _pairs.Current.Concat(_resting);
+    public IEnumerable<ColliderPair> Touching => _pairs.Current.Concat(_resting.Select(resting => resting.Pair));
+
+    /// <summary>A shape was added or removed: the next step looks at the pairs at rest.</summary>
+    public void ShapesChanged() => _shapesChanged = true;
 
     /// <summary>Finds this step's contacts; <paramref name="moving"/> holds the hosts awake now or placed by game code since the last step.</summary>
     public void Find(List<Rigidbody> bodies, HashSet<BodyHost> moving)
     {
         _step++;
         _pairs.BeginStep();
+        var wake = _shapesChanged || _lifeSeen != EngineObject.LifeVersion;
         foreach (var host in moving)
         {
             host.ContactStep = _step;
+            wake |= host.RestingPairs > 0;
         }
         for (var i = 0; i < _fellAsleep.Count; i++)
         {
             _fellAsleep[i].ContactStep = _step;
+            wake |= _fellAsleep[i].RestingPairs > 0;
         }
         _fellAsleep.Clear();
-        WakeResting();
+        if (wake)
+        {
+            WakeResting();
+        }
         for (var i = 0; i < bodies.Count; i++)
         {
             if (bodies[i].Host is { } host && host.ContactStep == _step)
@@ -73,7 +86,9 @@ internal sealed class ContactPass
             }
             if (CanRest(pair))
             {
-                _resting.Add(pair);
+                _resting.Add(new Resting(pair, pair.A.Host!, pair.B.Host!));
+                pair.A.Host!.RestingPairs++;
+                pair.B.Host!.RestingPairs++;
             }
             else
             {
@@ -97,18 +112,20 @@ internal sealed class ContactPass
     // finds it again or it ends.
     private void WakeResting()
     {
+        _shapesChanged = false;
+        _lifeSeen = EngineObject.LifeVersion;
         var count = 0;
         for (var i = 0; i < _resting.Count; i++)
         {
-            var pair = _resting[i];
-            if (CanRest(pair))
+            var resting = _resting[i];
+            if (CanRest(resting.Pair))
             {
-                _resting[count++] = pair;
+                _resting[count++] = resting;
+                continue;
             }
-            else
-            {
-                _pairs.Recall(pair);
-            }
+            _pairs.Recall(resting.Pair);
+            resting.HostA.RestingPairs--;
+            resting.HostB.RestingPairs--;
         }
         _resting.RemoveRange(count, _resting.Count - count);
     }
@@ -153,4 +170,7 @@ internal sealed class ContactPass
     }
 
     private static Vector3 VelocityOf(Collider collider) => collider.Host?.Body.Velocity.ToNumerics() ?? Vector3.Zero;
+
+    /// <summary>A pair at rest and the bodies its colliders were in when it came to rest.</summary>
+    private readonly record struct Resting(ColliderPair Pair, BodyHost HostA, BodyHost HostB);
 }

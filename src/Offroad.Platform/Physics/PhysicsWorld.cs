@@ -102,12 +102,14 @@ public sealed class PhysicsWorld : EngineSystem
     {
         _shapesById[((Shape)shape).ShapeId] = shape;
         _triggers.Remember(shape);
+        _contacts.ShapesChanged();
     }
 
     internal void Forget(IColliderShape shape)
     {
         _shapesById.Remove(((Shape)shape).ShapeId);
         _triggers.Forget(shape);
+        _contacts.ShapesChanged();
     }
 
     /// <summary>Brings bodies and shapes up to date with the scene (new, moved, switched or hidden colliders).</summary>

@@ -111,6 +111,31 @@ public sealed class ContactEventTests
         Assert.True(oracle.FellAsleep >= 4, $"the scene fell asleep {oracle.FellAsleep} times");
     }
 
+    // Game code in a step (a callback, a fixed update) may destroy a sleeper; its object is torn down only at the end
+    // of the frame, but its contacts end in that very step, as the pair's search would find.
+    [Fact]
+    public void A_sleeper_destroyed_during_a_step_parts_in_that_step()
+    {
+        EventLog shelfLog = null!;
+        GameObject crate = null!;
+        using var game = PhysicsScene.Start(() =>
+        {
+            shelfLog = PhysicsScene.Box("Shelf", Vector3.Zero, new Vector3(4f, 1f, 4f)).AddComponent<EventLog>();
+            crate = PhysicsScene.Box("Crate", new Vector3(0f, 1.05f, 0f), Vector3.One);
+            crate.AddComponent<Rigidbody>();
+        });
+        game.StepSeconds(3f);
+        Assert.True(crate.GetComponent<Rigidbody>()!.IsSleeping);
+        var world = game.Engine.GetSystem<PhysicsWorld>();
+        var destroyer = new DestroyInStep(crate);
+        world.AddHandler(destroyer);
+
+        game.StepUntil(() => destroyer.Done, "a step");
+
+        Assert.Equal("touch:Crate:True part:Crate", string.Join(' ', shelfLog.Lines));
+        world.RemoveHandler(destroyer);
+    }
+
     // A box drifting slowly out of a wall falls asleep about when it leaves; around the step where both happen at once,
     // the pair must end when the library's contact does.
     [Fact]
@@ -136,6 +161,21 @@ public sealed class ContactEventTests
             Assert.Equal(oracle.Touching == 0 ? "touch:Wall:True part:Wall" : "touch:Wall:True", string.Join(' ', log.Lines));
         }
         Assert.True(asleep > 30, $"only {asleep} movers fell asleep");
+    }
+
+    private sealed class DestroyInStep(GameObject target) : IPhysicsStepHandler
+    {
+        public bool Done { get; private set; }
+
+        public void BeforeStep(float dt)
+        {
+            if (!Done)
+            {
+                EngineObject.Destroy(target);
+            }
+        }
+
+        public void AfterStep(float dt) => Done = true;
     }
 
     /// <summary>
