@@ -5,36 +5,47 @@ using GameMesh = Offroad.Platform.Rendering.Mesh;
 namespace Offroad.Desktop;
 
 /// <summary>
-/// Uploads game meshes to the GPU once (again when their version changes), indexed so the corners a face shares are
-/// shaded once, and frees them on dispose.
+/// Game meshes on the GPU, indexed so the corners a face shares are shaded once; uploaded afresh when their version
+/// changes. Only the GPU keeps the corners: the window library's own copy goes once uploaded.
 /// </summary>
-internal sealed unsafe class MeshCache : IDisposable
+internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
 {
-    private readonly Dictionary<GameMesh, (Mesh Gpu, int Version)> _meshes = new(ReferenceEqualityComparer.Instance);
+    protected override int VersionOf(GameMesh source) => source.Version;
 
-    public Mesh Get(GameMesh mesh)
+    protected override UploadedMesh Refresh(GameMesh source, UploadedMesh gpu)
     {
-        if (_meshes.TryGetValue(mesh, out var entry) && entry.Version == mesh.Version)
-        {
-            return entry.Gpu;
-        }
-        if (_meshes.ContainsKey(mesh))
-        {
-            Raylib.UnloadMesh(entry.Gpu);
-        }
-        var gpu = Upload(mesh);
-        _meshes[mesh] = (gpu, mesh.Version);
-        return gpu;
+        Unload(gpu);
+        return Upload(source);
     }
+
+    protected override void Unload(UploadedMesh gpu) => Raylib.UnloadMesh(gpu.Gpu);
 
     // Raylib's indices are 16-bit; a bigger mesh goes up with its corners written out instead.
     private const int MaxIndexedVertices = ushort.MaxValue + 1;
 
-    private static Mesh Upload(GameMesh source)
+    protected override UploadedMesh Upload(GameMesh source)
     {
         var gpu = source.Vertices.Length <= MaxIndexedVertices ? Indexed(source) : Unindexed(source);
         Raylib.UploadMesh(ref gpu, false);
-        return gpu;
+        ReleaseCorners(ref gpu);
+        return new UploadedMesh(gpu, OpaqueCorners(source));
+    }
+
+    // As the GPU sees them: a corner is opaque when its alpha byte is full.
+    private static bool OpaqueCorners(GameMesh mesh) => mesh.Colors is not { } colors || Array.TrueForAll(colors, c => ToRay(c).A == byte.MaxValue);
+
+    // Drawing reads the corners from the GPU's buffers, and a changed mesh goes up afresh from the game's mesh. The
+    // indices stay: drawing tells an indexed mesh by them.
+    private static void ReleaseCorners(ref Mesh gpu)
+    {
+        Raylib.MemFree(gpu.Vertices);
+        Raylib.MemFree(gpu.Normals);
+        Raylib.MemFree(gpu.TexCoords);
+        Raylib.MemFree(gpu.Colors);
+        gpu.Vertices = null;
+        gpu.Normals = null;
+        gpu.TexCoords = null;
+        gpu.Colors = null;
     }
 
     // The mesh's own corners, shared by the triangles of a face; each triangle's corners swapped, because the Z
@@ -99,13 +110,7 @@ internal sealed unsafe class MeshCache : IDisposable
     public static Color ToRay(GameColor c) => new(
         (byte)Math.Clamp(c.R * 255f, 0f, 255f), (byte)Math.Clamp(c.G * 255f, 0f, 255f),
         (byte)Math.Clamp(c.B * 255f, 0f, 255f), (byte)Math.Clamp(c.A * 255f, 0f, 255f));
-
-    public void Dispose()
-    {
-        foreach (var (gpu, _) in _meshes.Values)
-        {
-            Raylib.UnloadMesh(gpu);
-        }
-        _meshes.Clear();
-    }
 }
+
+/// <summary>A game mesh on the GPU, and whether every corner's colour is opaque (so it may be drawn unblended).</summary>
+internal readonly record struct UploadedMesh(Mesh Gpu, bool OpaqueCorners);

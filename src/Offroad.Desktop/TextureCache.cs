@@ -4,38 +4,27 @@ using GameTextureFilter = Offroad.Platform.Rendering.TextureFilter;
 
 namespace Offroad.Desktop;
 
-/// <summary>Uploads game textures to the GPU once (again when their version changes) and frees them on dispose.</summary>
-internal sealed unsafe class TextureCache : IDisposable
+/// <summary>Game textures on the GPU: uploaded once, their pixels updated when their version changes.</summary>
+internal sealed class TextureCache : GpuCache<GameTexture, Texture2D>
 {
-    private readonly Dictionary<GameTexture, (Texture2D Gpu, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
+    protected override int VersionOf(GameTexture source) => source.Version;
 
-    public Texture2D Get(GameTexture texture)
+    protected override Texture2D Upload(GameTexture source)
     {
-        if (_textures.TryGetValue(texture, out var entry))
-        {
-            if (entry.Version != texture.Version)
-            {
-                Raylib.UpdateTexture<byte>(entry.Gpu, texture.Pixels);
-                _textures[texture] = (entry.Gpu, texture.Version);
-            }
-            return entry.Gpu;
-        }
-        var image = Raylib.GenImageColor(texture.Width, texture.Height, Color.Blank);
+        var image = Raylib.GenImageColor(source.Width, source.Height, Color.Blank);
         var gpu = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.UpdateTexture<byte>(gpu, texture.Pixels);
-        Raylib.SetTextureFilter(gpu, texture.Filter == GameTextureFilter.Point ? TextureFilter.Point : TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(gpu, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        _textures[texture] = (gpu, texture.Version);
+        Raylib.UpdateTexture<byte>(gpu, source.Pixels);
+        Raylib.SetTextureFilter(gpu, source.Filter == GameTextureFilter.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(gpu, source.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         return gpu;
     }
 
-    public void Dispose()
+    protected override Texture2D Refresh(GameTexture source, Texture2D gpu)
     {
-        foreach (var (gpu, _) in _textures.Values)
-        {
-            Raylib.UnloadTexture(gpu);
-        }
-        _textures.Clear();
+        Raylib.UpdateTexture<byte>(gpu, source.Pixels);
+        return gpu;
     }
+
+    protected override void Unload(Texture2D gpu) => Raylib.UnloadTexture(gpu);
 }

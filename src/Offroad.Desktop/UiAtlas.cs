@@ -8,9 +8,9 @@ namespace Offroad.Desktop;
 /// The UI's pictures packed side by side in one GPU texture, so pictures draw one after another without switching
 /// textures.
 /// Each picture sits in a margin of copies of its own edge pixels, so smooth sampling at its edges reads what its own
-/// texture clamped to the edge would. Pictures are packed in shelves as they are first drawn; when the atlas is full
-/// it starts over with the pictures still in use. A picture that does not fit, or that is sampled blocky or
-/// repeating, keeps its own texture.
+/// texture clamped to the edge would. Pictures are packed in shelves as they are first drawn; when the atlas is full,
+/// and when another scene shows, it starts over with the pictures still drawn (and lets go of the others). A picture
+/// that does not fit, or that is sampled blocky or repeating, keeps its own texture.
 /// </summary>
 internal sealed class UiAtlas : IDisposable
 {
@@ -94,6 +94,9 @@ internal sealed class UiAtlas : IDisposable
 
     /// <summary>Lets the atlas start over once more if this frame's pictures do not fit.</summary>
     public void BeginFrame() => _startedOver = false;
+
+    /// <summary>Forgets every picture; the ones drawn next are packed again.</summary>
+    public void Clear() => StartOver();
 
     private static Vector4 ToUv(Rectangle rect) => new Vector4(rect.X, rect.Y, rect.Width, rect.Height) / Size;
 

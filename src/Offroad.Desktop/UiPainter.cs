@@ -59,6 +59,9 @@ internal sealed class UiPainter : IDisposable
         Rlgl.EnableDepthTest();
     }
 
+    /// <summary>Lets go of the pictures drawn so far (another scene shows), so only what is drawn next stays packed.</summary>
+    public void ForgetPictures() => _atlas.Clear();
+
     // Debug labels and boxes come in GUI pixels (y down), which is the window's own convention.
     private static void DrawDebugGui()
     {

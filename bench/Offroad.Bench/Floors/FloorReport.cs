@@ -60,6 +60,10 @@ internal static class FloorReport
                 Line(output, $"draw-vs-raylib level {Levels[i]}", floors[i].Ratio);
             }
             Line(output, "alloc-bytes-per-frame InGame-window", floors.Max(f => f.BytesPerFrame));
+            var load = LevelLoadFigures.Measure(Levels[0]);
+            Line(output, $"first-frame-ms level {Levels[0]}", load.FirstFrameMs);
+            Line(output, $"peak-rss-mb level {Levels[0]}", load.PeakMb);
+            Line(output, "peak-rss-mb window-floor", load.WindowPeakMb);
         }
         finally
         {

@@ -77,32 +77,53 @@ public sealed class CourseBuilder
         StartSavePoint();
     }
 
+    // Both made when the course is first shown.
     private void Road()
     {
+        var (plan, width) = (_plan, _width);
+        Solids.Model("Road", _root, Vector3.Zero, () => RoadSurface(plan, width), Color.White);
+        Solids.Model("RoadEdges", _root, Vector3.Zero, () => RoadEdges(plan, width), Color.White);
+    }
+
+    private static Mesh RoadSurface(CoursePlan plan, float width)
+    {
         var road = new MeshBuilder { Color = Palette.Dirt };
-        var edges = new MeshBuilder { Color = CourseColors.RoadEdge };
         // An apron behind the start, so the chase camera never looks past the road's end.
-        road.Box(new Vector3(0f, 0.02f, -15f), new Vector3(_width, 0.04f, 30f));
-        foreach (var segment in _plan.Road)
+        road.Box(new Vector3(0f, 0.02f, -15f), new Vector3(width, 0.04f, 30f));
+        foreach (var (middle, length, rotation) in Stretches(plan))
         {
-            var along = segment.To - segment.From;
-            var length = along.Length();
-            if (length < 0.01f)
-            {
-                continue;
-            }
-            var rotation = Mathx.LookRotation(along / length, Vector3.UnitY);
-            var middle = (segment.From + segment.To) / 2f;
             // Overlapping ends close the gaps on the outside of bends.
-            road.Box(middle + new Vector3(0f, 0.02f, 0f), new Vector3(_width, 0.04f, length + (_width * 0.3f)), rotation);
+            road.Box(middle + new Vector3(0f, 0.02f, 0f), new Vector3(width, 0.04f, length + (width * 0.3f)), rotation);
+        }
+        return road.Build();
+    }
+
+    private static Mesh RoadEdges(CoursePlan plan, float width)
+    {
+        var edges = new MeshBuilder { Color = CourseColors.RoadEdge };
+        foreach (var (middle, length, rotation) in Stretches(plan))
+        {
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             {
-                var offset = Vector3.Transform(new Vector3(side * (_width / 2f + 0.3f), 0.03f, 0f), rotation);
+                var offset = Vector3.Transform(new Vector3(side * (width / 2f + 0.3f), 0.03f, 0f), rotation);
                 edges.Box(middle + offset, new Vector3(0.6f, 0.06f, length + 0.6f), rotation);
             }
         }
-        Solids.Model("Road", _root, Vector3.Zero, road.Build(), Color.White);
-        Solids.Model("RoadEdges", _root, Vector3.Zero, edges.Build(), Color.White);
+        return edges.Build();
+    }
+
+    // Each road segment long enough to draw: its middle, length and heading.
+    private static IEnumerable<(Vector3 Middle, float Length, Quaternion Rotation)> Stretches(CoursePlan plan)
+    {
+        foreach (var segment in plan.Road)
+        {
+            var along = segment.To - segment.From;
+            var length = along.Length();
+            if (length >= 0.01f)
+            {
+                yield return ((segment.From + segment.To) / 2f, length, Mathx.LookRotation(along / length, Vector3.UnitY));
+            }
+        }
     }
 
     private void Piece(CourseItem item)
@@ -197,11 +218,11 @@ public sealed class CourseBuilder
         pickup.AddComponent<CarTrigger>()._triggerType = CarTrigger.triggerType.surpriseBoxTrigger;
         var box = pickup.AddComponent<SurpriseBox>();
         box.BoxNumber = _nextBoxNumber();
-        box.box = Solids.Model("Crate", pickup.Transform, Vector3.Zero, Props.GiftBox(lucky), Color.White);
+        box.box = Solids.Model("Crate", pickup.Transform, Vector3.Zero, () => Props.GiftBox(lucky), Color.White);
         box.box.AddComponent<Spinner>();
         box.objectParticle = Props.Sparkle(pickup.Transform, lucky ? CourseColors.Gold : CourseColors.Blueprint);
         box.objectParticle.SetActive(false);
-        box.Coin = Solids.Model("Coin", pickup.Transform, new Vector3(0f, 1.6f, 0f), Props.Coin(), CourseColors.Gold);
+        box.Coin = Solids.Model("Coin", pickup.Transform, new Vector3(0f, 1.6f, 0f), Props.Coin, CourseColors.Gold);
         box.Coin.AddComponent<Animator>();
     }
 
@@ -256,7 +277,8 @@ public sealed class CourseBuilder
         var seed = 11;
         foreach (var (x, z) in spots)
         {
-            var rock = Solids.Model("Rock", piece, new Vector3(x * half, 0.5f, z), MeshFactory.Rock(1.3f, seed++), Palette.Rock);
+            var shape = seed++;
+            var rock = Solids.Model("Rock", piece, new Vector3(x * half, 0.5f, z), () => MeshFactory.Rock(1.3f, shape), Palette.Rock);
             rock.AddComponent<SphereCollider>().Radius = 1.2f;
             rock.AddComponent<CarCollision>()._collisionType = CarCollision.collisionType.hitCollider;
         }
@@ -277,7 +299,7 @@ public sealed class CourseBuilder
     {
         for (var i = 0; i < 3; i++)
         {
-            var ball = Solids.Model($"SoccerBall{i}", piece, new Vector3((i - 1) * 2.2f, 0.4f, 4f), MeshFactory.Sphere(0.4f), Color.White);
+            var ball = Solids.Model($"SoccerBall{i}", piece, new Vector3((i - 1) * 2.2f, 0.4f, 4f), () => MeshFactory.Sphere(0.4f), Color.White);
             ball.Layer = GameLayers.Prop;
             ball.AddComponent<SphereCollider>().Radius = 0.4f;
             ball.AddComponent<Rigidbody>().Mass = 3f;
@@ -288,7 +310,7 @@ public sealed class CourseBuilder
             for (var column = 0; column <= row; column++)
             {
                 var position = new Vector3((column - (row / 2f)) * 0.8f, 0.6f, 9f + (row * 0.8f));
-                var bowlingPin = Solids.Model($"BowlingPin{pin++}", piece, position, MeshFactory.Capsule(0.18f, 0.9f), CourseColors.Pin);
+                var bowlingPin = Solids.Model($"BowlingPin{pin++}", piece, position, () => MeshFactory.Capsule(0.18f, 0.9f), CourseColors.Pin);
                 bowlingPin.Layer = GameLayers.Prop;
                 var collider = bowlingPin.AddComponent<CapsuleCollider>();
                 collider.Radius = 0.18f;
@@ -318,7 +340,7 @@ public sealed class CourseBuilder
             for (var cone = 0; cone < 3; cone++)
             {
                 var position = new Vector3(side * 2.6f, 0.4f, -2.5f + (cone * 2.5f));
-                var model = Solids.Model("Cone", spot.Transform, position, MeshFactory.Cone(0.3f, 0.8f), CourseColors.Cone);
+                var model = Solids.Model("Cone", spot.Transform, position, () => MeshFactory.Cone(0.3f, 0.8f), CourseColors.Cone);
                 KnockOver(model, new Vector3(0.5f, 0.8f, 0.5f), 3f);
             }
         }

@@ -7,15 +7,11 @@ namespace Offroad.Content.Levels;
 /// <summary>Small builders of the course's drawn and solid pieces, placed in a parent's local space.</summary>
 internal static class Solids
 {
-    /// <summary>A drawn box without a collider.</summary>
+    /// <summary>A drawn box without a collider; its mesh is made when it is first shown.</summary>
     public static GameObject Decor(string name, Transform parent, Vector3 center, Vector3 size, Color color, float pitch = 0f, float yaw = 0f)
     {
-        var decor = new GameObject(name, parent);
-        decor.Transform.LocalPosition = center;
+        var decor = Model(name, parent, center, () => MeshFactory.Box(size), color);
         decor.Transform.LocalRotation = Mathx.Euler(pitch, yaw, 0f);
-        var renderer = decor.AddComponent<MeshRenderer>();
-        renderer.Mesh = MeshFactory.Box(size);
-        renderer.Material = new Material(color);
         return decor;
     }
 
@@ -47,6 +43,18 @@ internal static class Solids
         trigger.Size = size;
         trigger.IsTrigger = true;
         return zone;
+    }
+
+    /// <summary>
+    /// A drawn mesh without a collider, made by <paramref name="build"/> when the object is first shown: a hidden
+    /// course's pieces cost nothing until it is played.
+    /// </summary>
+    public static GameObject Model(string name, Transform parent, Vector3 position, Func<Mesh> build, Color color)
+    {
+        var model = MeshOnFirstShow.Model(name, parent, build);
+        model.Transform.LocalPosition = position;
+        model.GetComponent<MeshRenderer>()!.Material = new Material(color);
+        return model;
     }
 
     /// <summary>A drawn mesh without a collider.</summary>

@@ -117,7 +117,7 @@ internal static class WorldPieces
         var root = new GameObject("Pedestrian", piece);
         root.Transform.LocalPosition = position;
         root.Transform.LocalRotation = Mathx.Euler(0f, position.X < 0f ? 90f : -90f, 0f);
-        var figure = Solids.Model("Figure", root.Transform, Vector3.Zero, Figures.Person(shirt, male), Color.White);
+        var figure = Solids.Model("Figure", root.Transform, Vector3.Zero, () => Figures.Person(shirt, male), Color.White);
         var body = root.AddComponent<Rigidbody>();
         body.Mass = 70f;
         body.Drag = 12f;
@@ -139,7 +139,7 @@ internal static class WorldPieces
         }
     }
 
-    // A loose copy of the figure that the vehicle throws about.
+    // A loose copy of the figure that the vehicle throws about. Its mesh is made at once, so every copy thrown shares it.
     private static GameObject Ragdoll(Transform piece, Color shirt, bool male)
     {
         var ragdoll = new GameObject("Ragdoll", piece) { Layer = GameLayers.Prop };
@@ -160,20 +160,8 @@ internal static class WorldPieces
         var heli = new GameObject("Helicopter", piece);
         heli.Transform.LocalPosition = new Vector3(0f, 7f, 20f);
         heli.Transform.LocalRotation = Mathx.Euler(0f, 90f, 0f);
-        var mesh = new MeshBuilder { Color = HeliBody };
-        mesh.Box(new Vector3(0f, 0f, 0f), new Vector3(2f, 1.8f, 3.6f));
-        mesh.Box(new Vector3(0f, 0.3f, -3.4f), new Vector3(0.4f, 0.4f, 3.6f));
-        mesh.Box(new Vector3(0f, 0.9f, -5f), new Vector3(0.15f, 1.2f, 0.8f));
-        mesh.Color = Color.FromHex(0x9FD3F2);
-        mesh.Box(new Vector3(0f, 0.2f, 1.6f), new Vector3(1.7f, 1f, 0.6f));
-        mesh.Color = Palette.Ink;
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            mesh.Box(new Vector3(side * 0.8f, -1.25f, 0f), new Vector3(0.1f, 0.1f, 3.4f));
-            mesh.Box(new Vector3(side * 0.8f, -1.05f, 0f), new Vector3(0.08f, 0.4f, 0.08f));
-        }
-        Solids.Model("HeliBody", heli.Transform, Vector3.Zero, mesh.Build(), Color.White);
-        var rotor = Solids.Model("Rotor", heli.Transform, new Vector3(0f, 1.1f, 0f), MeshFactory.Box(new Vector3(9f, 0.06f, 0.35f)), Palette.Ink);
+        Solids.Model("HeliBody", heli.Transform, Vector3.Zero, HeliBodyMesh, Color.White);
+        var rotor = Solids.Model("Rotor", heli.Transform, new Vector3(0f, 1.1f, 0f), () => MeshFactory.Box(new Vector3(9f, 0.06f, 0.35f)), Palette.Ink);
         rotor.AddComponent<Spinner>().Speed = 900f;
         var collider = heli.AddComponent<BoxCollider>();
         collider.Size = new Vector3(2f, 2.8f, 5f);
@@ -187,6 +175,23 @@ internal static class WorldPieces
         var end = new GameObject("obj_MovePoint", piece);
         end.Transform.LocalPosition = new Vector3((width / 2f) + 35f, 10f, 28f);
         controller.obj_MovePoint = end;
+    }
+
+    private static Mesh HeliBodyMesh()
+    {
+        var mesh = new MeshBuilder { Color = HeliBody };
+        mesh.Box(new Vector3(0f, 0f, 0f), new Vector3(2f, 1.8f, 3.6f));
+        mesh.Box(new Vector3(0f, 0.3f, -3.4f), new Vector3(0.4f, 0.4f, 3.6f));
+        mesh.Box(new Vector3(0f, 0.9f, -5f), new Vector3(0.15f, 1.2f, 0.8f));
+        mesh.Color = Color.FromHex(0x9FD3F2);
+        mesh.Box(new Vector3(0f, 0.2f, 1.6f), new Vector3(1.7f, 1f, 0.6f));
+        mesh.Color = Palette.Ink;
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            mesh.Box(new Vector3(side * 0.8f, -1.25f, 0f), new Vector3(0.1f, 0.1f, 3.4f));
+            mesh.Box(new Vector3(side * 0.8f, -1.05f, 0f), new Vector3(0.08f, 0.4f, 0.08f));
+        }
+        return mesh.Build();
     }
 
     // The finish: a zone that hands over to the finish camera, then the gate tagged "Finish" and a run-out.
@@ -217,18 +222,7 @@ internal static class WorldPieces
         {
             Solids.Block("FinishPost", piece, new Vector3(side * (half + 1.2f), 3f, 30f), new Vector3(0.7f, 6f, 0.7f), Palette.Ink);
         }
-        var banner = new MeshBuilder();
-        const int Squares = 12;
-        for (var i = 0; i < Squares; i++)
-        {
-            for (var row = 0; row < 2; row++)
-            {
-                banner.Color = (i + row) % 2 == 0 ? Checker : Palette.Ink;
-                var size = (width + 3f) / Squares;
-                banner.Box(new Vector3(-((width + 3f) / 2f) + (size * (i + 0.5f)), row * 0.5f, 0f), new Vector3(size, 0.5f, 0.3f));
-            }
-        }
-        Solids.Model("FinishBanner", piece, new Vector3(0f, 5.6f, 30f), banner.Build(), Color.White);
+        Solids.Model("FinishBanner", piece, new Vector3(0f, 5.6f, 30f), () => Banner(width), Color.White);
         Solids.Decor("FinishStripe", piece, new Vector3(0f, 0.05f, 30f), new Vector3(width, 0.02f, 1.2f), Checker);
 
         foreach (var x in (ReadOnlySpan<float>)[-(half + 1.2f), 0f, half + 1.2f])
@@ -250,5 +244,22 @@ internal static class WorldPieces
             burst.PlayOnAwake = false;
             handler.mpart_arrayEffect.Add(burst);
         }
+    }
+
+    // A chequered banner across the road and its posts.
+    private static Mesh Banner(float width)
+    {
+        var banner = new MeshBuilder();
+        const int Squares = 12;
+        for (var i = 0; i < Squares; i++)
+        {
+            for (var row = 0; row < 2; row++)
+            {
+                banner.Color = (i + row) % 2 == 0 ? Checker : Palette.Ink;
+                var size = (width + 3f) / Squares;
+                banner.Box(new Vector3(-((width + 3f) / 2f) + (size * (i + 0.5f)), row * 0.5f, 0f), new Vector3(size, 0.5f, 0.3f));
+            }
+        }
+        return banner.Build();
     }
 }

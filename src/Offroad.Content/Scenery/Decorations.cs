@@ -33,13 +33,18 @@ internal static class Decorations
     /// <summary>A downward arrow that pulses from a smaller size and back, over and over.</summary>
     public static ScaleObj PulsingArrow(Transform parent, Vector3 at, Color color)
     {
-        var arrow = new MeshBuilder { Color = color }.Box(new Vector3(0f, 1.05f, 0f), new Vector3(0.35f, 0.9f, 0.35f));
-        arrow.Cone(new Vector3(0f, 0.6f, 0f), 0.55f, 0.6f, 4, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI));
-        var model = Solids.Model("Arrow", parent, at, arrow.Build(), Color.White);
+        var model = Solids.Model("Arrow", parent, at, () => Arrow(color), Color.White);
         var pulse = model.AddComponent<ScaleObj>();
         (pulse._xx, pulse._yy, pulse._time, pulse._delay) = (0.65f, 0.65f, 0.7f, 0f);
         (pulse._easetype, pulse._looptype) = (Ease.InOutSine, LoopType.PingPong);
         return pulse;
+    }
+
+    private static Mesh Arrow(Color color)
+    {
+        var arrow = new MeshBuilder { Color = color }.Box(new Vector3(0f, 1.05f, 0f), new Vector3(0.35f, 0.9f, 0.35f));
+        arrow.Cone(new Vector3(0f, 0.6f, 0f), 0.55f, 0.6f, 4, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI));
+        return arrow.Build();
     }
 
     /// <summary>A water surface of <paramref name="size"/> whose ripples scroll along its length.</summary>
@@ -61,10 +66,21 @@ internal static class Decorations
     {
         var mill = new GameObject("Windmill", parent).Transform;
         mill.LocalPosition = at;
+        Solids.Model("Tower", mill, Vector3.Zero, MillTower, Color.White);
+        var hub = Solids.Model("Sails", mill, new Vector3(1.3f, 5.6f, 0f), MillSails, Color.White);
+        return hub.AddComponent<Rotate>();
+    }
+
+    private static Mesh MillTower()
+    {
         var tower = new MeshBuilder { Color = Palette.Cream }.Frustum(new Vector3(0f, 3f, 0f), 1.8f, 1.1f, 6f, 8);
         tower.Color = Palette.CoralDark;
         tower.Cone(new Vector3(0f, 6f, 0f), 1.5f, 1.6f, 8);
-        Solids.Model("Tower", mill, Vector3.Zero, tower.Build(), Color.White);
+        return tower.Build();
+    }
+
+    private static Mesh MillSails()
+    {
         var sails = new MeshBuilder { Color = Palette.Bark }.Box(Vector3.Zero, new Vector3(0.4f, 0.5f, 0.5f));
         sails.Color = Palette.Cream;
         for (var i = 0; i < 4; i++)
@@ -72,8 +88,7 @@ internal static class Decorations
             var arm = Quaternion.CreateFromAxisAngle(Vector3.UnitX, i * MathF.PI / 2f);
             sails.Box(Vector3.Transform(new Vector3(0f, 2.4f, 0.35f), arm), new Vector3(0.08f, 4f, 0.9f), arm);
         }
-        var hub = Solids.Model("Sails", mill, new Vector3(1.3f, 5.6f, 0f), sails.Build(), Color.White);
-        return hub.AddComponent<Rotate>();
+        return sails.Build();
     }
 
     /// <summary>A wind turbine facing along +X; its hub carries the pivot marker and turns at 10° a second times <paramref name="multiplier"/>.</summary>
@@ -81,20 +96,27 @@ internal static class Decorations
     {
         var turbine = new GameObject("WindTurbine", parent).Transform;
         turbine.LocalPosition = at;
-        var mast = new MeshBuilder { Color = Color.White }.Frustum(new Vector3(0f, 7f, 0f), 0.45f, 0.25f, 14f, 10);
-        mast.Box(new Vector3(0.2f, 14.2f, 0f), new Vector3(1.6f, 0.7f, 0.7f));
-        Solids.Model("Mast", turbine, Vector3.Zero, mast.Build(), Color.White);
+        Solids.Model("Mast", turbine, Vector3.Zero, TurbineMast, Color.White);
+        var hub = Solids.Model("Hub", turbine, new Vector3(1.2f, 14.2f, 0f), TurbineBlades, Color.White);
+        hub.AddComponent<EditPivotBehaviour>();
+        var spin = hub.AddComponent<RotationHelper>();
+        spin.multiplier = multiplier;
+        return spin;
+    }
+
+    private static Mesh TurbineMast() =>
+        new MeshBuilder { Color = Color.White }.Frustum(new Vector3(0f, 7f, 0f), 0.45f, 0.25f, 14f, 10)
+            .Box(new Vector3(0.2f, 14.2f, 0f), new Vector3(1.6f, 0.7f, 0.7f)).Build();
+
+    private static Mesh TurbineBlades()
+    {
         var blades = new MeshBuilder { Color = Color.White }.Sphere(Vector3.Zero, 0.45f, 4, 8);
         for (var i = 0; i < 3; i++)
         {
             var arm = Quaternion.CreateFromAxisAngle(Vector3.UnitX, i * MathF.Tau / 3f);
             blades.Box(Vector3.Transform(new Vector3(0f, 3.2f, 0f), arm), new Vector3(0.12f, 6f, 0.55f), arm);
         }
-        var hub = Solids.Model("Hub", turbine, new Vector3(1.2f, 14.2f, 0f), blades.Build(), Color.White);
-        hub.AddComponent<EditPivotBehaviour>();
-        var spin = hub.AddComponent<RotationHelper>();
-        spin.multiplier = multiplier;
-        return spin;
+        return blades.Build();
     }
 
     /// <summary>A puff of dust that rises and is removed after <paramref name="seconds"/>.</summary>
@@ -119,7 +141,10 @@ internal static class Decorations
         return end;
     }
 
-    private static GameObject Cloud(Transform parent, Vector3 at, int seed)
+    private static GameObject Cloud(Transform parent, Vector3 at, int seed) =>
+        Solids.Model("Cloud", parent, at, () => Puffs(seed), Color.White.WithAlpha(0.92f));
+
+    private static Mesh Puffs(int seed)
     {
         var random = new RandomSource(seed);
         var puffs = new MeshBuilder { Color = Color.White };
@@ -129,7 +154,7 @@ internal static class Decorations
             var size = random.Range(2.2f, 4f);
             puffs.Sphere(new Vector3((i - count / 2f) * 2.6f, random.Range(-0.4f, 0.8f), random.Range(-1.2f, 1.2f)), size, 5, 9);
         }
-        return Solids.Model("Cloud", parent, at, puffs.Build(), Color.White.WithAlpha(0.92f));
+        return puffs.Build();
     }
 
     // Soft light bands across the texture; scrolled, they read as ripples running down the water.

@@ -20,10 +20,11 @@ internal static class Rain
         rain.SetActive(false);
         var fall = rain.AddComponent<RainFall>();
         fall.follow = camera;
-        var mesh = RainFall.Streaks();
+        // Made when the rain first shows, once for both sheets.
+        var streaks = new Lazy<Mesh>(RainFall.Streaks);
         for (var i = 0; i < 2; i++)
         {
-            var sheet = Levels.Solids.Model($"RainSheet{i}", rain.Transform, Vector3.Zero, mesh, new Color(0.78f, 0.84f, 0.92f, 0.42f));
+            var sheet = Levels.Solids.Model($"RainSheet{i}", rain.Transform, Vector3.Zero, () => streaks.Value, new Color(0.78f, 0.84f, 0.92f, 0.42f));
             fall.sheets.Add(sheet.Transform);
         }
         var sound = rain.AddComponent<AudioSource>();

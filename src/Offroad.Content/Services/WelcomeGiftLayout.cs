@@ -5,7 +5,10 @@ using Offroad.Platform.UI;
 
 namespace Offroad.Content.Services;
 
-/// <summary>The first launch's greeting. It promises nothing the game does not give: no coins come with it.</summary>
+/// <summary>
+/// The first launch's greeting. It promises nothing the game does not give: no coins come with it, and no course
+/// count or finish kind, since both front ends share it.
+/// </summary>
 internal static class WelcomeGiftLayout
 {
     public static WelcomeGiftPage Build(Transform parent, UiKit kit)
@@ -20,7 +23,7 @@ internal static class WelcomeGiftLayout
         kit.Label("Star", badge.Transform, "★", 56f, TextAnchor.MiddleCenter, Palette.Cream, bold: true);
 
         page.Desc = PopUpFrame.Line(kit, panel, "Desc", new Vector2(0f, -40f), new Vector2(560f, 90f),
-            "Twenty courses of mud, rocks and ramps are waiting.\nPark in every bay to open the next one.", 22f, Palette.Cream);
+            "Mud, rocks and ramps are waiting.\nFinish a course to open the next one.", 22f, Palette.Cream);
 
         var claim = kit.Button("ClaimBtn", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(260f, 64f), "LET'S DRIVE", Palette.Accent, Palette.AccentDark);
         claim.OnClick.AddPersistentListener(page.claimBtnClick);

@@ -52,6 +52,7 @@ public abstract class Component : EngineObject
                 return;
             }
             _enabled = value;
+            LifeVersion++;
             if (_gameObject is not null && !IsDestroyed)
             {
                 Engine.Current.Lifecycle.Refresh(this);

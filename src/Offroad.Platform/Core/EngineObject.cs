@@ -5,8 +5,27 @@ namespace Offroad.Platform.Core;
 /// </summary>
 public abstract class EngineObject
 {
+    private bool _isDestroyed;
+
     /// <summary>True once <see cref="Destroy(EngineObject?, float)"/> has taken effect; a destroyed object gets no callbacks and tests as absent.</summary>
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _isDestroyed;
+        internal set
+        {
+            if (_isDestroyed != value)
+            {
+                _isDestroyed = value;
+                LifeVersion++;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Counts every change of whether any object is destroyed or active in the hierarchy and any component enabled, so
+    /// what keeps a judgement on those knows to look again.
+    /// </summary>
+    internal static int LifeVersion { get; set; }
 
     /// <summary>The object's name (a component answers with its object's name).</summary>
     public abstract string Name { get; set; }

@@ -12,6 +12,7 @@ public sealed class GameObject : EngineObject
     private readonly List<Component> _components = [];
     private string _name;
     private int _layer;
+    private bool _activeInHierarchy;
 
     /// <summary>Creates an active object at the origin under <paramref name="parent"/> (or at the scene's root).</summary>
     public GameObject(string name = "GameObject", Transform? parent = null)
@@ -39,15 +40,33 @@ public sealed class GameObject : EngineObject
         {
             ArgumentOutOfRangeException.ThrowIfNegative(value);
             ArgumentOutOfRangeException.ThrowIfGreaterThan(value, 31);
-            _layer = value;
+            if (_layer != value)
+            {
+                _layer = value;
+                LayerVersion++;
+            }
         }
     }
+
+    /// <summary>Counts every change of any object's layer, so what is sorted by layer knows to look again.</summary>
+    internal static int LayerVersion { get; private set; }
 
     /// <summary>The object's own active flag.</summary>
     public bool ActiveSelf { get; internal set; } = true;
 
     /// <summary>True when the object and all its parents are active (and it is not destroyed).</summary>
-    public bool ActiveInHierarchy { get; internal set; }
+    public bool ActiveInHierarchy
+    {
+        get => _activeInHierarchy;
+        internal set
+        {
+            if (_activeInHierarchy != value)
+            {
+                _activeInHierarchy = value;
+                LifeVersion++;
+            }
+        }
+    }
 
     /// <summary>The object's place in space and in the hierarchy.</summary>
     public Transform Transform { get; }

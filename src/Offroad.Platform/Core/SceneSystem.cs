@@ -32,6 +32,9 @@ public sealed class SceneSystem
     /// <summary>The scene of objects kept across loads.</summary>
     public Scene KeptScene { get; }
 
+    /// <summary>Raised when a load begins, with the name of the scene to load, before the scene it replaces goes.</summary>
+    public event Action<string>? SceneLoading;
+
     /// <summary>Raised after a scene has loaded and its components have woken, before their first frame.</summary>
     public event Action<Scene>? SceneLoaded;
 
@@ -124,6 +127,7 @@ public sealed class SceneSystem
     /// <summary>Loads the scene at <paramref name="buildIndex"/> now; for hosts starting a game.</summary>
     internal void LoadNow(int buildIndex)
     {
+        SceneLoading?.Invoke(BuildList.NameAt(buildIndex)!);
         var previous = ActiveScene;
         _engine.Lifecycle.DestroyScene(previous);
         previous.IsLoaded = false;

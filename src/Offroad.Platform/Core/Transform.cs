@@ -23,9 +23,14 @@ public sealed class Transform
 
     // World pose worked out through the parents, kept until this transform or an ancestor changes.
     // A fresh cache here implies fresh caches up the parents, so a stale one implies stale ones below.
+    // The inverse is fresh only while the matrix is. The local matrix changes only with the local pose and scale.
+    private Matrix4x4 _localMatrix;
     private Matrix4x4 _localToWorld;
+    private Matrix4x4 _worldToLocal;
     private Quaternion _worldRotation;
+    private bool _localMatrixStale = true;
     private bool _matrixStale = true;
+    private bool _inverseStale = true;
     private bool _rotationStale = true;
 
     internal Transform(GameObject gameObject) => GameObject = gameObject;
@@ -70,7 +75,7 @@ public sealed class Transform
         set
         {
             _localPosition = value;
-            MarkWorldStale();
+            MarkLocalStale();
             PoseWritten?.Invoke(this);
         }
     }
@@ -82,7 +87,7 @@ public sealed class Transform
         set
         {
             _localRotation = Quaternion.Normalize(value);
-            MarkWorldStale();
+            MarkLocalStale();
             PoseWritten?.Invoke(this);
         }
     }
@@ -94,7 +99,7 @@ public sealed class Transform
         set
         {
             _localScale = value;
-            MarkWorldStale();
+            MarkLocalStale();
         }
     }
 
@@ -151,8 +156,18 @@ public sealed class Transform
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     /// <summary>Local scale, rotation and position as one matrix (row vectors, as System.Numerics composes).</summary>
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            if (_localMatrixStale)
+            {
+                _localMatrix = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+                _localMatrixStale = false;
+            }
+            return _localMatrix;
+        }
+    }
 
     /// <summary>Local space to world space.</summary>
     public Matrix4x4 LocalToWorldMatrix
@@ -169,7 +184,18 @@ public sealed class Transform
     }
 
     /// <summary>World space to local space.</summary>
-    public Matrix4x4 WorldToLocalMatrix => Matrix4x4.Invert(LocalToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+    public Matrix4x4 WorldToLocalMatrix
+    {
+        get
+        {
+            if (_inverseStale)
+            {
+                _worldToLocal = Matrix4x4.Invert(LocalToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+                _inverseStale = false;
+            }
+            return _worldToLocal;
+        }
+    }
 
     /// <summary>The child at <paramref name="index"/>.</summary>
     public Transform GetChild(int index) => _children[index];
@@ -249,7 +275,7 @@ public sealed class Transform
             _localPosition = Parent is null ? position : Parent.InverseTransformPoint(position);
             _localRotation = Parent is null ? rotation : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * rotation);
             _localScale = Parent is null ? scale : scale / NonZero(Parent.LossyScale);
-            MarkWorldStale();
+            MarkLocalStale();
         }
         PoseWritten?.Invoke(this);
     }
@@ -266,6 +292,12 @@ public sealed class Transform
         MarkWorldStale();
     }
 
+    private void MarkLocalStale()
+    {
+        _localMatrixStale = true;
+        MarkWorldStale();
+    }
+
     private void MarkWorldStale()
     {
         if (_matrixStale && _rotationStale)
@@ -273,6 +305,7 @@ public sealed class Transform
             return;
         }
         _matrixStale = true;
+        _inverseStale = true;
         _rotationStale = true;
         for (var i = 0; i < _children.Count; i++)
         {
@@ -353,7 +386,7 @@ public sealed class Transform
     {
         _localPosition = Parent is null ? position : Parent.InverseTransformPoint(position);
         _localRotation = Parent is null ? Quaternion.Normalize(rotation) : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * rotation);
-        MarkWorldStale();
+        MarkLocalStale();
     }
 
     private static Vector3 NonZero(Vector3 v) => new(

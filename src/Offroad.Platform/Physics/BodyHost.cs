@@ -18,6 +18,9 @@ internal sealed class BodyHost
     private readonly List<RigidBodyShape> _shapes = [];
     private readonly PoseWatcher _watcher;
     private bool _queued;
+    private bool _velocitiesDeferred;
+    private JVector _sweptVelocity;
+    private JVector _sweptAngularVelocity;
     private Vector3 _previousPosition;
     private Quaternion _previousRotation = Quaternion.Identity;
 
@@ -52,6 +55,12 @@ internal sealed class BodyHost
     public List<RigidBodyShape> Shapes => _shapes;
 
     public bool IsRemoved { get; private set; }
+
+    /// <summary>The contact pass's last step in which this body moved, woke or fell asleep.</summary>
+    public int ContactStep { get; set; }
+
+    /// <summary>How many of the contact pass's pairs at rest have this body on a side.</summary>
+    public int RestingPairs { get; set; }
 
     public void Add(Collider collider)
     {
@@ -112,6 +121,9 @@ internal sealed class BodyHost
         {
             ShiftToCenterOfMass();
         }
+        // Posed first, so the shapes go into the broad phase where they stay: moving the body afterwards would move
+        // each shape again, and a ground of thousands of triangles made the level's first frame slow.
+        PullPose();
         foreach (var shape in _shapes)
         {
             Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
@@ -121,7 +133,6 @@ internal sealed class BodyHost
         {
             ApplyMass(body.Mass);
         }
-        PullPose();
     }
 
     private void ShiftToCenterOfMass()
@@ -175,6 +186,61 @@ internal sealed class BodyHost
             inertia *= mass / total;
         }
         Body.SetMassInertia(in inertia, mass);
+    }
+
+    /// <summary>
+    /// Sets both velocities and wakes the body. A body with continuous collision sizes its broad-phase proxies by its
+    /// velocities, and the library refreshes every proxy on each velocity write that changes one; here only the last
+    /// write refreshes, so both (and any deferred before) cost one refresh.
+    /// </summary>
+    public void SetVelocities(JVector velocity, JVector angularVelocity)
+    {
+        ref var data = ref Body.Data;
+        if (_velocitiesDeferred)
+        {
+            // Back to what the broad phase last saw, so the write below sees the change and refreshes.
+            _velocitiesDeferred = false;
+            data.Velocity = _sweptVelocity;
+            data.AngularVelocity = _sweptAngularVelocity;
+        }
+        if (data.AngularVelocity != angularVelocity)
+        {
+            data.Velocity = velocity;
+            Body.AngularVelocity = angularVelocity;
+        }
+        else
+        {
+            Body.Velocity = velocity;
+        }
+        Body.SetActivationState(true);
+    }
+
+    /// <summary>
+    /// Like <see cref="SetVelocities"/>, leaving the broad-phase refresh to a later <see cref="SetVelocities"/> or
+    /// <see cref="FlushVelocities"/> in the same step.
+    /// </summary>
+    public void DeferVelocities(JVector velocity, JVector angularVelocity)
+    {
+        ref var data = ref Body.Data;
+        if (!_velocitiesDeferred && Body.EnableCcd)
+        {
+            _velocitiesDeferred = true;
+            _sweptVelocity = data.Velocity;
+            _sweptAngularVelocity = data.AngularVelocity;
+        }
+        data.Velocity = velocity;
+        data.AngularVelocity = angularVelocity;
+        Body.SetActivationState(true);
+    }
+
+    /// <summary>Refreshes the broad phase for velocities deferred and not yet written again; the world calls it before it steps.</summary>
+    public void FlushVelocities()
+    {
+        if (_velocitiesDeferred)
+        {
+            ref var data = ref Body.Data;
+            SetVelocities(data.Velocity, data.AngularVelocity);
+        }
     }
 
     /// <summary>Moves the body to the owner's pose (teleport; velocities are kept).</summary>

@@ -39,6 +39,9 @@ public abstract class Collider : Component
 
     internal List<RigidBodyShape> Shapes { get; private set; } = [];
 
+    /// <summary>True while the collider takes part in contacts and triggers: not destroyed, in a body, enabled and shown.</summary>
+    internal bool IsLive => !IsDestroyed && Host is not null && IsActiveAndEnabled;
+
     /// <summary>A number unique within the world, to order pairs the same way in every run.</summary>
     internal int Id { get; private set; }
 

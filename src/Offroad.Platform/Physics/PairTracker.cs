@@ -22,12 +22,34 @@ internal sealed class PairTracker
 
     public bool Contains(ColliderPair pair) => _currentSet.Contains(pair);
 
+    /// <summary>The pairs of this step so far, in the order they were found.</summary>
+    public IReadOnlyList<ColliderPair> Current => _current;
+
     /// <summary>Records a pair of this step; true when it was not touching in the last step.</summary>
     public bool Add(ColliderPair pair)
     {
-        _currentSet.Add(pair);
+        TryAdd(pair, out var started);
+        return started;
+    }
+
+    /// <summary>Records a pair not yet found in this step (false if it was); <paramref name="started"/> when it was not touching in the last step.</summary>
+    public bool TryAdd(ColliderPair pair, out bool started)
+    {
+        if (!_currentSet.Add(pair))
+        {
+            started = false;
+            return false;
+        }
         _current.Add(pair);
-        return !_previousSet.Contains(pair);
+        started = !_previousSet.Contains(pair);
+        return true;
+    }
+
+    /// <summary>Counts <paramref name="pair"/>, set aside in an earlier step, among the last step's pairs.</summary>
+    public void Recall(ColliderPair pair)
+    {
+        _previousSet.Add(pair);
+        _previous.Add(pair);
     }
 
     /// <summary>True when the pair was touching in the last step but not in this one.</summary>

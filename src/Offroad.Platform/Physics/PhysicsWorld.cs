@@ -20,15 +20,10 @@ public sealed class PhysicsWorld : EngineSystem
     private readonly List<Collider> _resolveQueue = [];
     private readonly List<BodyHost> _rebuildQueue = [];
     private readonly Dictionary<ulong, IColliderShape> _shapesById = [];
-    private readonly List<IColliderShape> _triggerShapes = [];
-    private readonly List<IDynamicTreeProxy> _candidates = [];
-    private readonly HashSet<BodyHost> _movedHosts = [];
-    private readonly HashSet<BodyHost> _movingHosts = [];
-    private readonly List<IColliderShape> _movingShapes = [];
     private readonly List<Collider> _colliderScratch = [];
-    private readonly PairTracker _triggers = new();
-    private readonly PairTracker _contacts = new();
     private readonly PhysicsEvents _events = new();
+    private readonly TriggerPass _triggers;
+    private readonly ContactPass _contacts;
     private readonly DynamicTree.RayCastFilterPre _rayFilter;
     private int _nextId;
     private int _rayMask;
@@ -46,6 +41,8 @@ public sealed class PhysicsWorld : EngineSystem
             Gravity = new JVector(0f, -9.81f, 0f),
         };
         World.BroadPhaseFilter = new LayerAndTriggerFilter(Layers);
+        _triggers = new TriggerPass(World, Layers, _shapesById, _events);
+        _contacts = new ContactPass(World, _shapesById, _events);
         _rayFilter = AcceptRayTarget;
     }
 
@@ -62,6 +59,9 @@ public sealed class PhysicsWorld : EngineSystem
     internal World World { get; }
 
     internal LayerMatrix Layers { get; } = new();
+
+    /// <summary>The collider pairs touching after the last step.</summary>
+    internal IEnumerable<ColliderPair> Touching => _contacts.Touching;
 
     /// <summary>A list callers may borrow within one call.</summary>
     internal List<Collider> Scratch => _colliderScratch;
@@ -96,25 +96,20 @@ public sealed class PhysicsWorld : EngineSystem
     }
 
     /// <summary>Game code placed <paramref name="host"/> (or it got new shapes): its overlaps are looked at again.</summary>
-    internal void MarkMoved(BodyHost host) => _movedHosts.Add(host);
+    internal void MarkMoved(BodyHost host) => _triggers.MarkMoved(host);
 
     internal void Remember(IColliderShape shape)
     {
         _shapesById[((Shape)shape).ShapeId] = shape;
-        _movedHosts.Add(shape.Host);
-        if (shape.IsTrigger)
-        {
-            _triggerShapes.Add(shape);
-        }
+        _triggers.Remember(shape);
+        _contacts.ShapesChanged();
     }
 
     internal void Forget(IColliderShape shape)
     {
         _shapesById.Remove(((Shape)shape).ShapeId);
-        if (shape.IsTrigger)
-        {
-            _triggerShapes.Remove(shape);
-        }
+        _triggers.Forget(shape);
+        _contacts.ShapesChanged();
     }
 
     /// <summary>Brings bodies and shapes up to date with the scene (new, moved, switched or hidden colliders).</summary>
@@ -151,6 +146,10 @@ public sealed class PhysicsWorld : EngineSystem
         {
             _handlers[i].BeforeStep(deltaTime);
         }
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            _bodies[i].Host?.FlushVelocities();
+        }
         World.Step(deltaTime, multiThread: false);
         for (var i = 0; i < _bodies.Count; i++)
         {
@@ -163,11 +162,12 @@ public sealed class PhysicsWorld : EngineSystem
         {
             _handlers[i].AfterStep(deltaTime);
         }
-        FindTriggers();
-        FindContacts();
+        _triggers.Find(_bodies);
+        // After the trigger pass, which collected the hosts that moved.
+        _contacts.Find(_bodies, _triggers.Moving);
         if (!_events.IsEmpty)
         {
-            _events.Deliver(Engine.Lifecycle, _triggers, _contacts);
+            _events.Deliver(Engine.Lifecycle, _triggers.Pairs, _contacts.Pairs);
         }
     }
 
@@ -218,190 +218,6 @@ public sealed class PhysicsWorld : EngineSystem
         && shape.Host != _rayIgnore
         && !shape.Collider.IsDestroyed
         && (_rayMask & (1 << shape.Collider.GameObject.Layer)) != 0;
-
-    // Only something that moves can start or end an overlap: a trigger that moves searches the whole tree; one that
-    // stays tests only the bodies that move; a pair with neither side moving stays as it was.
-    private void FindTriggers()
-    {
-        _triggers.BeginStep();
-        CollectMoving();
-        for (var i = 0; i < _triggerShapes.Count; i++)
-        {
-            var trigger = _triggerShapes[i];
-            if (!IsLive(trigger.Collider))
-            {
-                continue;
-            }
-            var box = ((Shape)trigger).WorldBoundingBox;
-            if (_movingHosts.Contains(trigger.Host))
-            {
-                _candidates.Clear();
-                World.DynamicTree.Query(_candidates, in box);
-                for (var j = 0; j < _candidates.Count; j++)
-                {
-                    if (_candidates[j] is IColliderShape other && other != trigger && CanOverlap(trigger, other))
-                    {
-                        TestOverlap(trigger, other);
-                    }
-                }
-                continue;
-            }
-            for (var j = 0; j < _movingShapes.Count; j++)
-            {
-                var other = _movingShapes[j];
-                if (other != trigger && Touches(box, ((Shape)other).WorldBoundingBox) && CanOverlap(trigger, other))
-                {
-                    TestOverlap(trigger, other);
-                }
-            }
-        }
-        KeepStillPairs();
-        var ended = _triggers.Previous;
-        for (var i = 0; i < ended.Count; i++)
-        {
-            if (_triggers.Ended(ended[i]))
-            {
-                _events.Add(PhysicsEvents.Kind.TriggerExit, ended[i]);
-            }
-        }
-    }
-
-    // The bodies awake this step and everything game code placed since the last one; only bodies' shapes can meet a
-    // trigger that stays (two pieces of static geometry never report each other).
-    private void CollectMoving()
-    {
-        _movingHosts.Clear();
-        _movingShapes.Clear();
-        for (var i = 0; i < _bodies.Count; i++)
-        {
-            if (_bodies[i].Host is { Body.IsActive: true } host)
-            {
-                AddMoving(host);
-            }
-        }
-        foreach (var host in _movedHosts)
-        {
-            if (!host.IsRemoved)
-            {
-                AddMoving(host);
-            }
-        }
-        _movedHosts.Clear();
-    }
-
-    private void AddMoving(BodyHost host)
-    {
-        if (!_movingHosts.Add(host) || host.Component is null)
-        {
-            return;
-        }
-        var shapes = host.Shapes;
-        for (var i = 0; i < shapes.Count; i++)
-        {
-            _movingShapes.Add((IColliderShape)shapes[i]);
-        }
-    }
-
-    private void KeepStillPairs()
-    {
-        var previous = _triggers.Previous;
-        for (var i = 0; i < previous.Count; i++)
-        {
-            var pair = previous[i];
-            if (!_triggers.Contains(pair) && IsLive(pair.A) && IsLive(pair.B)
-                && !_movingHosts.Contains(pair.A.Host!) && !_movingHosts.Contains(pair.B.Host!)
-                && Layers.Collides(pair.A.GameObject.Layer, pair.B.GameObject.Layer))
-            {
-                _triggers.Add(pair);
-            }
-        }
-    }
-
-    private static bool Touches(in JBoundingBox a, in JBoundingBox b) =>
-        a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y && a.Min.Z <= b.Max.Z && a.Max.Z >= b.Min.Z;
-
-    private bool CanOverlap(IColliderShape trigger, IColliderShape other) =>
-        other.Host != trigger.Host
-        // Two pieces of static geometry never report each other.
-        && (trigger.Host.Component is not null || other.Host.Component is not null)
-        && IsLive(other.Collider)
-        && Layers.Collides(trigger.Collider.GameObject.Layer, other.Collider.GameObject.Layer);
-
-    private void TestOverlap(IColliderShape trigger, IColliderShape other)
-    {
-        var pair = ColliderPair.Of(trigger.Collider, other.Collider);
-        if (_triggers.Contains(pair))
-        {
-            return;
-        }
-        var a = (RigidBodyShape)trigger;
-        var b = (RigidBodyShape)other;
-        ref var bodyA = ref a.RigidBody.Data;
-        ref var bodyB = ref b.RigidBody.Data;
-        if (NarrowPhase.Overlap(in a, in b, in bodyA.Orientation, in bodyB.Orientation, in bodyA.Position, in bodyB.Position)
-            && _triggers.Add(pair))
-        {
-            _events.Add(PhysicsEvents.Kind.TriggerEnter, pair);
-        }
-    }
-
-    private void FindContacts()
-    {
-        _contacts.BeginStep();
-        for (var i = 0; i < _bodies.Count; i++)
-        {
-            if (_bodies[i].Host is not { } host)
-            {
-                continue;
-            }
-            foreach (var arbiter in host.Body.Contacts)
-            {
-                ref var data = ref arbiter.Handle.Data;
-                if (data.UsageMask == 0
-                    || !_shapesById.TryGetValue(data.Key.Key1, out var first)
-                    || !_shapesById.TryGetValue(data.Key.Key2, out var second)
-                    || !IsLive(first.Collider) || !IsLive(second.Collider))
-                {
-                    continue;
-                }
-                var pair = ColliderPair.Of(first.Collider, second.Collider);
-                if (_contacts.Contains(pair) || !_contacts.Add(pair))
-                {
-                    continue;
-                }
-                // Library normals point from the first shape into the second; events want them toward A.
-                var sign = pair.A == first.Collider ? -1f : 1f;
-                var velocityA = VelocityOf(pair.A);
-                var velocityB = VelocityOf(pair.B);
-                _events.Add(PhysicsEvents.Kind.CollisionEnter, pair, velocityA, velocityB);
-                var origin = arbiter.Body1.Position.ToNumerics();
-                AddPoint(ref data.Contact0, data.UsageMask & Jitter2.Dynamics.ContactData.MaskContact0, origin, sign);
-                AddPoint(ref data.Contact1, data.UsageMask & Jitter2.Dynamics.ContactData.MaskContact1, origin, sign);
-                AddPoint(ref data.Contact2, data.UsageMask & Jitter2.Dynamics.ContactData.MaskContact2, origin, sign);
-                AddPoint(ref data.Contact3, data.UsageMask & Jitter2.Dynamics.ContactData.MaskContact3, origin, sign);
-            }
-        }
-        var ended = _contacts.Previous;
-        for (var i = 0; i < ended.Count; i++)
-        {
-            if (_contacts.Ended(ended[i]))
-            {
-                _events.Add(PhysicsEvents.Kind.CollisionExit, ended[i]);
-            }
-        }
-    }
-
-    private void AddPoint(ref Jitter2.Dynamics.ContactData.Contact contact, uint used, Vector3 origin, float sign)
-    {
-        if (used != 0)
-        {
-            _events.AddPoint(new ContactPoint(origin + contact.RelativePosition1.ToNumerics(), contact.Normal.ToNumerics() * sign));
-        }
-    }
-
-    private static Vector3 VelocityOf(Collider collider) => collider.Host?.Body.Velocity.ToNumerics() ?? Vector3.Zero;
-
-    private static bool IsLive(Collider collider) => !collider.IsDestroyed && collider.Host is not null && collider.IsActiveAndEnabled;
 
     /// <summary>Keeps trigger shapes out of contact solving and applies the layer matrix.</summary>
     private sealed class LayerAndTriggerFilter(LayerMatrix layers) : IBroadPhaseFilter

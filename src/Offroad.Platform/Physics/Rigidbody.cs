@@ -1,4 +1,5 @@
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using Offroad.Platform.Core;
 
 namespace Offroad.Platform.Physics;
@@ -372,7 +373,9 @@ public sealed class Rigidbody : Component
         }
         else if (_pendingImpulse != Vector3.Zero || _pendingAngularImpulse != Vector3.Zero)
         {
-            ApplyImpulse(host, _pendingImpulse * dt, _pendingAngularImpulse * dt);
+            // The wheels write the velocities again before the step; one broad-phase refresh serves both.
+            var (velocity, angularVelocity) = AfterImpulse(host, _pendingImpulse * dt, _pendingAngularImpulse * dt);
+            host.DeferVelocities(velocity, angularVelocity);
         }
         ClearPending();
     }
@@ -386,13 +389,17 @@ public sealed class Rigidbody : Component
 
     private static void ApplyImpulse(BodyHost host, Vector3 linear, Vector3 angular)
     {
+        var (velocity, angularVelocity) = AfterImpulse(host, linear, angular);
+        host.SetVelocities(velocity, angularVelocity);
+    }
+
+    private static (JVector Velocity, JVector AngularVelocity) AfterImpulse(BodyHost host, Vector3 linear, Vector3 angular)
+    {
         var body = host.Body;
         ref var data = ref body.Data;
         var velocity = body.Velocity.ToNumerics() + (linear / body.Mass);
         var spin = body.AngularVelocity.ToNumerics() + JitterMath.Transform(data.InverseInertiaWorld, angular);
-        body.Velocity = velocity.ToJitter();
-        body.AngularVelocity = spin.ToJitter();
-        body.SetActivationState(true);
+        return (velocity.ToJitter(), spin.ToJitter());
     }
 
     private void ApplyMotionType(BodyHost host) => host.Body.MotionType = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;

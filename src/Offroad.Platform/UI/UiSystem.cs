@@ -14,7 +14,8 @@ namespace Offroad.Platform.UI;
 /// </summary>
 public sealed class UiSystem : EngineSystem
 {
-    private static readonly IComparer<Canvas> DrawOrder = Comparer<Canvas>.Create(static (a, b) =>
+    // A comparison, not a comparer: sorting with a comparer makes a delegate of it on every call.
+    private static readonly Comparison<Canvas> DrawOrder = static (a, b) =>
     {
         var layer = a.IsKeptLayer.CompareTo(b.IsKeptLayer);
         if (layer != 0)
@@ -23,12 +24,13 @@ public sealed class UiSystem : EngineSystem
         }
         var order = a.SortingOrder.CompareTo(b.SortingOrder);
         return order != 0 ? order : a.RegistrationOrder.CompareTo(b.RegistrationOrder);
-    });
+    };
 
     private readonly List<Canvas> _canvases = [];
     private readonly List<UiDrawItem> _drawList = [];
     private readonly Dictionary<int, Pointer> _pointers = [];
     private int _registrations;
+    private bool _drawListCurrent;
     private (int Rects, int Hierarchy, int Registrations, int Canvases) _laidOut = (-1, -1, -1, -1);
 
     /// <summary>The font text is laid out with; the desktop backend sets the system font. Default: <see cref="BoxFont"/>.</summary>
@@ -78,6 +80,7 @@ public sealed class UiSystem : EngineSystem
     /// <summary>Lays out, then lists every visible graphic in drawing order with its group alpha and clip box.</summary>
     internal IReadOnlyList<UiDrawItem> Collect()
     {
+        _drawListCurrent = true;
         Layout();
         _canvases.Sort(DrawOrder);
         _drawList.Clear();
@@ -94,6 +97,10 @@ public sealed class UiSystem : EngineSystem
     /// <summary>The topmost raycast target under <paramref name="screen"/> pixels, as of this frame's layout, or null.</summary>
     public Graphic? Raycast(Vector2 screen)
     {
+        if (!_drawListCurrent)
+        {
+            Collect();
+        }
         for (var i = _drawList.Count - 1; i >= 0; i--)
         {
             var item = _drawList[i];
@@ -109,8 +116,19 @@ public sealed class UiSystem : EngineSystem
     /// <inheritdoc/>
     protected internal override void Update()
     {
-        Collect();
         var input = Engine.Input;
+        // The list is walked only for this frame's hit tests, or when something draws or asks.
+        if (input.TouchCount > 0 || input.ScrollDelta != Vector2.Zero)
+        {
+            Collect();
+        }
+        else
+        {
+            Layout();
+            // Nor is a stale list kept: it would hold the graphics of a scene already left.
+            _drawList.Clear();
+            _drawListCurrent = false;
+        }
         var frame = Engine.Time.FrameCount;
         for (var i = 0; i < input.TouchCount; i++)
         {

@@ -164,4 +164,8 @@ internal struct WheelState
     public float ForwardImpulse;
     public float SidewaysImpulse;
     public float GripImpulse;
+    public float ForwardLimit;
+    public float SidewaysLimit;
+    public Vector3 RollPoint;
+    public Vector3 Creep;
 }

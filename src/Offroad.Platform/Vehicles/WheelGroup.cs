@@ -67,48 +67,49 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         // Over n substeps gravity moves a body by (n + 1) / 2n of a whole step's worth; cancel exactly that.
         var substeps = world.World.SubstepCount;
         var gravityShare = (substeps + 1f) / (2f * substeps);
-        var velocity = _velocity;
-        velocity.Begin(body);
-        foreach (var wheel in _wheels)
+        var step = new StepContext(world, host, _velocity, dynamic, sprungWeight, gravity, dt * gravityShare, dt);
+        step.Velocity.Begin(host);
+        for (var i = 0; i < _wheels.Count; i++)
         {
-            Suspend(wheel, host, velocity, dynamic, sprungWeight, dt);
+            Suspend(_wheels[i], step);
         }
         if (dynamic)
         {
             for (var pass = 0; pass < GripPasses; pass++)
             {
-                foreach (var wheel in _wheels)
+                for (var i = 0; i < _wheels.Count; i++)
                 {
-                    if (wheel.Contact.Grounded)
+                    ref var s = ref _wheels[i].Contact;
+                    if (s.Grounded)
                     {
-                        Grip(wheel, body, velocity, gravity, gravityShare, dt);
+                        Grip(ref s, step.Velocity);
                     }
                 }
             }
-            foreach (var wheel in _wheels)
+            for (var i = 0; i < _wheels.Count; i++)
             {
-                ref var s = ref wheel.Contact;
+                ref var s = ref _wheels[i].Contact;
                 if (s.Grounded)
                 {
-                    var v = velocity.PointVelocity(s.Point) - GroundVelocity(s);
+                    var v = SlipVelocity(step.Velocity, s);
                     s.ForwardSlip = Vector3.Dot(v, s.Forward);
                     s.SidewaysSlip = Vector3.Dot(v, s.Sideways);
                     s.RollingSpeed = s.ForwardSlip;
                 }
             }
         }
-        velocity.End();
+        step.Velocity.End();
     }
 
     public void AfterStep(float dt)
     {
-        foreach (var wheel in _wheels)
+        for (var i = 0; i < _wheels.Count; i++)
         {
-            wheel.Roll(dt);
+            _wheels[i].Roll(dt);
         }
     }
 
-    private static void Suspend(WheelCollider wheel, BodyHost host, BodyVelocity velocity, bool dynamic, float sprungWeight, float dt)
+    private static void Suspend(WheelCollider wheel, in StepContext step)
     {
         ref var s = ref wheel.Contact;
         var travel = MathF.Max(wheel.SuspensionDistance, 0f);
@@ -117,8 +118,9 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         var hardPoint = wheel.Transform.TransformPoint(wheel.Center);
         s.Up = up;
         var reach = RayMargin + travel + radius;
-        if (!PhysicsWorld.Current.Raycast(hardPoint + (up * RayMargin), -up, reach, wheel.GroundLayers, includeTriggers: false, host, out var hit)
-            || Vector3.Dot(NormalOf(hit, up), up) < MinGroundCosine)
+        var found = step.World.Raycast(hardPoint + (up * RayMargin), -up, reach, wheel.GroundLayers, includeTriggers: false, step.Host, out var hit);
+        var normal = found ? NormalOf(hit, up) : up;
+        if (!found || Vector3.Dot(normal, up) < MinGroundCosine)
         {
             s.Grounded = false;
             s.Compression = 0f;
@@ -129,20 +131,24 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         }
         s.Grounded = true;
         s.Point = hit.Point;
-        s.Normal = NormalOf(hit, up);
+        s.Normal = normal;
         s.GroundCollider = hit.Collider;
         s.GroundBody = hit.Rigidbody;
         var compression = travel - (hit.Distance - RayMargin - radius);
         s.Compression = Math.Clamp(compression, 0f, travel);
-        if (!dynamic)
+        if (!step.Dynamic)
         {
             s.Load = 0f;
             return;
         }
 
-        var body = host.Body;
-        var massUp = EffectiveMass(body, s.Point, up);
-        var closing = -Vector3.Dot(velocity.PointVelocity(s.Point) - GroundVelocity(s), up);
+        var body = step.Host.Body;
+        var velocity = step.Velocity;
+        var center = velocity.Position;
+        var sprungWeight = step.SprungWeight;
+        var dt = step.Dt;
+        var massUp = EffectiveMass(body, center, s.Point, up);
+        var closing = -Vector3.Dot(SlipVelocity(velocity, s), up);
         var spring = MathF.Max(0f, sprungWeight + (wheel.Spring * (s.Compression - (Mathx.Clamp01(wheel.TargetPosition) * travel))));
         var damperRate = wheel.Damper * (closing > 0f ? 0.7f : 1.3f);
         // The damper may stop the suspension's motion but never reverse it.
@@ -159,7 +165,10 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
             }
         }
         velocity.ApplyImpulse(up * impulse, s.Point);
-        PushGround(s, -up * impulse);
+        if (LooseGround(s) is { } ground)
+        {
+            PushGround(ground, s.Point, -up * impulse);
+        }
         s.Load = impulse / dt * MathF.Max(Vector3.Dot(s.Normal, up), 0f);
 
         var steer = Mathx.AngleAxis(wheel.SteerAngle, Vector3.UnitY);
@@ -167,22 +176,25 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         var forward = heading - (Vector3.Dot(heading, s.Normal) * s.Normal);
         s.Forward = forward.LengthSquared() > 1e-8f ? Vector3.Normalize(forward) : Vector3.Normalize(Vector3.Cross(wheel.Transform.Right, s.Normal));
         s.Sideways = Vector3.Normalize(Vector3.Cross(s.Normal, s.Forward));
-        s.MassForward = EffectiveMass(body, s.Point, s.Forward);
-        s.MassSideways = EffectiveMass(body, RollPoint(wheel, body, s.Point, up), s.Sideways);
+        s.RollPoint = RollPoint(wheel, center, s.Point, up);
+        s.MassForward = EffectiveMass(body, center, s.Point, s.Forward);
+        s.MassSideways = EffectiveMass(body, center, s.RollPoint, s.Sideways);
         s.DriveImpulse = wheel.MotorTorque / radius * dt;
         s.BrakeLimit = (MathF.Max(wheel.BrakeTorque, 0f) / radius * dt) + (RollingResistance * s.Load * dt);
         s.BrakeImpulse = 0f;
         s.GripImpulse = MathF.Max(wheel.Friction, 0f) * s.Load * dt;
+        s.ForwardLimit = s.GripImpulse * MathF.Max(wheel.ForwardGrip, 0.01f);
+        s.SidewaysLimit = s.GripImpulse * MathF.Max(wheel.SidewaysGrip, 0.01f);
+        // Aim for no creep over the coming step, gravity's pull along the ground included, so a braked car stays parked.
+        var along = step.Gravity - (Vector3.Dot(step.Gravity, s.Normal) * s.Normal);
+        s.Creep = along * step.CreepTime;
         s.ForwardImpulse = 0f;
         s.SidewaysImpulse = 0f;
     }
 
-    private static void Grip(WheelCollider wheel, Jitter2.Dynamics.RigidBody body, BodyVelocity velocity, Vector3 gravity, float gravityShare, float dt)
+    private static void Grip(ref WheelState s, BodyVelocity velocity)
     {
-        ref var s = ref wheel.Contact;
-        // Aim for no creep over the coming step, gravity's pull along the ground included, so a braked car stays parked.
-        var along = gravity - (Vector3.Dot(gravity, s.Normal) * s.Normal);
-        var v = velocity.PointVelocity(s.Point) - GroundVelocity(s) + (along * (dt * gravityShare));
+        var v = SlipVelocity(velocity, s) + s.Creep;
 
         // Rolling speed as if the whole drive and the brake so far acted unlimited; the brake works against it.
         var rolling = Vector3.Dot(v, s.Forward) + ((s.DriveImpulse + s.BrakeImpulse - s.ForwardImpulse) / s.MassForward);
@@ -191,8 +203,8 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         var sidewaysTotal = s.SidewaysImpulse - (s.MassSideways * Vector3.Dot(v, s.Sideways));
 
         // Friction ellipse: the tyre gives at most its grip, shared between both directions.
-        var forwardLimit = s.GripImpulse * MathF.Max(wheel.ForwardGrip, 0.01f);
-        var sidewaysLimit = s.GripImpulse * MathF.Max(wheel.SidewaysGrip, 0.01f);
+        var forwardLimit = s.ForwardLimit;
+        var sidewaysLimit = s.SidewaysLimit;
         var demand = forwardLimit > 0f && sidewaysLimit > 0f
             ? MathF.Sqrt(Square(forwardTotal / forwardLimit) + Square(sidewaysTotal / sidewaysLimit))
             : float.PositiveInfinity;
@@ -206,38 +218,47 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         s.ForwardImpulse = forwardTotal;
         s.SidewaysImpulse = sidewaysTotal;
         velocity.ApplyImpulse(s.Forward * forwardDelta, s.Point);
-        velocity.ApplyImpulse(s.Sideways * sidewaysDelta, RollPoint(wheel, body, s.Point, s.Up));
-        PushGround(s, -((s.Forward * forwardDelta) + (s.Sideways * sidewaysDelta)));
+        velocity.ApplyImpulse(s.Sideways * sidewaysDelta, s.RollPoint);
+        if (LooseGround(s) is { } ground)
+        {
+            PushGround(ground, s.Point, -((s.Forward * forwardDelta) + (s.Sideways * sidewaysDelta)));
+        }
     }
 
     private static float Square(float x) => x * x;
 
     // Sideways grip acts at a point raised toward the centre of mass, by how little roll it should cause.
-    private static Vector3 RollPoint(WheelCollider wheel, Jitter2.Dynamics.RigidBody body, Vector3 point, Vector3 up)
+    private static Vector3 RollPoint(WheelCollider wheel, Vector3 center, Vector3 point, Vector3 up)
     {
-        var height = Vector3.Dot(body.Position.ToNumerics() - point, up);
+        var height = Vector3.Dot(center - point, up);
         return point + (up * (height * (1f - Mathx.Clamp01(wheel.RollInfluence))));
     }
 
     private static Vector3 NormalOf(in RaycastHit hit, Vector3 up) => hit.Normal.LengthSquared() > 0.5f ? hit.Normal : up;
 
-    private static Vector3 GroundVelocity(in WheelState s) => s.GroundBody is { } ground ? ground.GetPointVelocity(s.Point) : Vector3.Zero;
-
-    // A wheel standing on a loose body pushes it back, capped so a crate cannot launch the car.
-    private static void PushGround(in WheelState s, Vector3 impulse)
+    // The body's material at the contact point, against the ground there (static ground stands still).
+    private static Vector3 SlipVelocity(BodyVelocity velocity, in WheelState s)
     {
-        if (s.GroundBody is { IsKinematic: false } ground)
-        {
-            ground.AddForceAtPosition(Mathx.ClampMagnitude(impulse, ground.Mass * 0.5f), s.Point, ForceMode.Impulse);
-        }
+        var v = velocity.PointVelocity(s.Point);
+        return s.GroundBody is { } ground ? v - ground.GetPointVelocity(s.Point) : v;
     }
 
+    private static Rigidbody? LooseGround(in WheelState s) => s.GroundBody is { IsKinematic: false } ground ? ground : null;
+
+    // A wheel standing on a loose body pushes it back, capped so a crate cannot launch the car.
+    private static void PushGround(Rigidbody ground, Vector3 point, Vector3 impulse) =>
+        ground.AddForceAtPosition(Mathx.ClampMagnitude(impulse, ground.Mass * 0.5f), point, ForceMode.Impulse);
+
     // 1 / m_eff = 1/m + (r × d) · I⁻¹ (r × d)
-    private static float EffectiveMass(Jitter2.Dynamics.RigidBody body, Vector3 point, Vector3 direction)
+    private static float EffectiveMass(Jitter2.Dynamics.RigidBody body, Vector3 center, Vector3 point, Vector3 direction)
     {
-        var arm = Vector3.Cross(point - body.Position.ToNumerics(), direction);
+        var arm = Vector3.Cross(point - center, direction);
         ref var data = ref body.Data;
         var inverse = (1f / body.Mass) + Vector3.Dot(arm, JitterMath.Transform(data.InverseInertiaWorld, arm));
         return inverse > 0f ? 1f / inverse : 0f;
     }
+
+    /// <summary>What every wheel's work in one step shares.</summary>
+    private readonly record struct StepContext(
+        PhysicsWorld World, BodyHost Host, BodyVelocity Velocity, bool Dynamic, float SprungWeight, Vector3 Gravity, float CreepTime, float Dt);
 }

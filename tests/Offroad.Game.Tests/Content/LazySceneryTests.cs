@@ -1,6 +1,7 @@
 using Offroad.Content;
 using Offroad.Content.Scenes;
 using Offroad.Game.State;
+using Offroad.Platform.Core;
 using Offroad.Platform.Hosting;
 using Offroad.Platform.Rendering;
 
@@ -8,19 +9,62 @@ namespace Offroad.Game.Tests.Content;
 
 public class LazySceneryTests
 {
-    [Fact]
-    public void OnlyTheCourseBeingPlayed_HasItsSceneryBuilt_AndAnotherGetsItsOwnWhenShown()
+    [Theory]
+    [InlineData("Scenery")]
+    [InlineData("Road")]
+    [InlineData("RoadEdges")]
+    [InlineData("Cloud")]
+    [InlineData("Sails")]
+    [InlineData("GatePost")]
+    public void OnlyTheCourseBeingPlayed_HasItsMeshesBuilt_AndAnotherGetsItsOwnWhenShown(string piece)
     {
         using var game = new GameHarness(OffroadGame.Create(), OffroadGame.FlowMBuild);
         game.Prefs.SetInt(PrefKeys.SelectedLevel, 3);
         game.Start(InGameScene.Name).Step(2);
 
-        var played = game.Engine.Scenes.ActiveScene.RootList.Single(o => o.Name == "Level3").Transform.Find("Scenery")!;
-        var hidden = game.Engine.Scenes.ActiveScene.RootList.Single(o => o.Name == "Level7");
-        Assert.NotNull(played.GameObject.GetComponent<MeshRenderer>()!.Mesh);
-        Assert.Null(hidden.Transform.Find("Scenery")!.GameObject.GetComponent<MeshRenderer>()!.Mesh);
+        var played = Course(game, "Level3");
+        var hidden = Course(game, "Level7");
+        Assert.NotNull(MeshOf(played, piece));
+        Assert.Null(MeshOf(hidden, piece));
 
         hidden.SetActive(true);
-        Assert.NotEmpty(hidden.Transform.Find("Scenery")!.GameObject.GetComponent<MeshRenderer>()!.Mesh!.Indices);
+        Assert.NotEmpty(MeshOf(hidden, piece)!.Indices);
+    }
+
+    [Fact]
+    public void AHiddenCourse_HoldsNoBuiltMesh_ButItsRagdollsAndTrafficCars()
+    {
+        using var game = new GameHarness(OffroadGame.Create(), OffroadGame.FlowMBuild);
+        game.Prefs.SetInt(PrefKeys.SelectedLevel, 1);
+        game.Start(InGameScene.Name).Step(2);
+
+        for (var level = 2; level <= 20; level++)
+        {
+            var built = Renderers(Course(game, $"Level{level}").Transform)
+                .Where(r => r.Mesh is not null && r.GameObject.Transform.Parent?.GameObject.Name is not ("Ragdoll" or "TrafficCar"));
+            Assert.Empty(built.Select(r => r.GameObject.Name));
+        }
+    }
+
+    private static GameObject Course(GameHarness game, string name) =>
+        game.Engine.Scenes.ActiveScene.RootList.Single(o => o.Name == name);
+
+    private static Mesh? MeshOf(GameObject course, string piece) =>
+        Renderers(course.Transform).First(r => r.GameObject.Name == piece).Mesh;
+
+    private static IEnumerable<MeshRenderer> Renderers(Transform parent)
+    {
+        for (var i = 0; i < parent.ChildCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (child.GameObject.GetComponent<MeshRenderer>() is { } renderer)
+            {
+                yield return renderer;
+            }
+            foreach (var below in Renderers(child))
+            {
+                yield return below;
+            }
+        }
     }
 }

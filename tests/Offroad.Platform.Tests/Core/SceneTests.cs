@@ -29,6 +29,20 @@ public class SceneTests
     }
 
     [Fact]
+    public void SceneLoading_NamesTheTarget_WhileTheSceneItReplacesIsStillThere()
+    {
+        using var world = ThreeScenes();
+        var events = new List<string>();
+        world.Engine.Scenes.SceneLoading += name => events.Add($"loading {name}, menu {(GameObject.Find("menu object") is null ? "gone" : "there")}");
+        world.Engine.Scenes.SceneLoaded += scene => events.Add($"loaded {scene.Name}");
+
+        SceneManager.LoadScene("Level");
+        world.Step();
+
+        Assert.Equal(["loading Level, menu there", "loaded Level"], events);
+    }
+
+    [Fact]
     public void LoadScene_ByIndex_AndUnknownTargetsAreLoggedAndIgnored()
     {
         using var world = ThreeScenes();
