@@ -8,28 +8,31 @@ namespace Offroad.Desktop;
 /// Game meshes on the GPU, indexed so the corners a face shares are shaded once; uploaded afresh when their version
 /// changes. Only the GPU keeps the corners: the window library's own copy goes once uploaded.
 /// </summary>
-internal sealed unsafe class MeshCache : GpuCache<GameMesh, Mesh>
+internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
 {
     protected override int VersionOf(GameMesh source) => source.Version;
 
-    protected override Mesh Refresh(GameMesh source, Mesh gpu)
+    protected override UploadedMesh Refresh(GameMesh source, UploadedMesh gpu)
     {
         Unload(gpu);
         return Upload(source);
     }
 
-    protected override void Unload(Mesh gpu) => Raylib.UnloadMesh(gpu);
+    protected override void Unload(UploadedMesh gpu) => Raylib.UnloadMesh(gpu.Gpu);
 
     // Raylib's indices are 16-bit; a bigger mesh goes up with its corners written out instead.
     private const int MaxIndexedVertices = ushort.MaxValue + 1;
 
-    protected override Mesh Upload(GameMesh source)
+    protected override UploadedMesh Upload(GameMesh source)
     {
         var gpu = source.Vertices.Length <= MaxIndexedVertices ? Indexed(source) : Unindexed(source);
         Raylib.UploadMesh(ref gpu, false);
         ReleaseCorners(ref gpu);
-        return gpu;
+        return new UploadedMesh(gpu, OpaqueCorners(source));
     }
+
+    // As the GPU sees them: a corner is opaque when its alpha byte is full.
+    private static bool OpaqueCorners(GameMesh mesh) => mesh.Colors is not { } colors || Array.TrueForAll(colors, c => ToRay(c).A == byte.MaxValue);
 
     // Drawing reads the corners from the GPU's buffers, and a changed mesh goes up afresh from the game's mesh. The
     // indices stay: drawing tells an indexed mesh by them.
@@ -108,3 +111,6 @@ internal sealed unsafe class MeshCache : GpuCache<GameMesh, Mesh>
         (byte)Math.Clamp(c.R * 255f, 0f, 255f), (byte)Math.Clamp(c.G * 255f, 0f, 255f),
         (byte)Math.Clamp(c.B * 255f, 0f, 255f), (byte)Math.Clamp(c.A * 255f, 0f, 255f));
 }
+
+/// <summary>A game mesh on the GPU, and whether every corner's colour is opaque (so it may be drawn unblended).</summary>
+internal readonly record struct UploadedMesh(Mesh Gpu, bool OpaqueCorners);

@@ -104,7 +104,7 @@ public static class RaylibFloor
                     {
                         _material.Maps[(int)MaterialMapIndex.Albedo].Color = MeshCache.ToRay(renderer.Material.Color);
                     }
-                    Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), _material, SpaceConversion.ToRenderModel(renderer.Transform.LocalToWorldMatrix));
+                    Raylib.DrawMesh(_meshes.Get(renderer.Mesh!).Gpu, _material, SpaceConversion.ToRenderModel(renderer.Transform.LocalToWorldMatrix));
                 }
                 Raylib.EndMode3D();
             }

@@ -7,6 +7,9 @@ using GameColor = Offroad.Platform.Rendering.Color;
 
 namespace Offroad.Desktop;
 
+/// <summary>The sky above the horizon: pixel rows 0 to <paramref name="Height"/>, from <paramref name="Top"/> down to <paramref name="Bottom"/>.</summary>
+internal readonly record struct SkyBand(int Height, Raylib_cs.Color Top, Raylib_cs.Color Bottom);
+
 /// <summary>
 /// Draws the loaded scenes: every enabled camera by depth (sky, lit meshes with fog, then particles), each with its
 /// own clip planes and per-layer cull distances, then the UI on top. The quality level in force scales the 3D view's
@@ -25,6 +28,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly UiPainter _ui;
     private readonly List<GameCamera> _cameras = [];
     private readonly List<MeshRenderer> _renderers = [];
+    private readonly List<(MeshRenderer Renderer, float Distance)> _opaque = [];
     private readonly List<(MeshRenderer Renderer, float Distance)> _transparent = [];
     private readonly List<ParticleSystem> _particles = [];
     private Light? _sun;
@@ -54,6 +58,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         _meshes.Clear();
         _textures.Clear();
+        _ui.ForgetPictures();
     }
 
     public void Draw(Engine engine)
@@ -169,11 +174,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
             FovY = camera.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
-        ClearView(camera);
+        var sky = ClearView(camera);
         var far = camera.FarClipPlane * MathF.Max(_quality.DrawDistance, 0.01f);
         Rlgl.SetClipPlanes(camera.NearClipPlane, far);
         _shader.SetLighting(LightFor(camera), view.Position);
         Raylib.BeginMode3D(view);
+        _opaque.Clear();
         _transparent.Clear();
         var eye = transform.Position;
         var frustum = new ViewFrustum(camera, (float)Rlgl.GetFramebufferWidth() / Math.Max(Rlgl.GetFramebufferHeight(), 1), far);
@@ -186,47 +192,73 @@ internal sealed unsafe class SceneRenderer : IDisposable
             {
                 continue;
             }
-            if (renderer.Material.Color.A < 1f)
-            {
-                _transparent.Add((renderer, distance));
-                continue;
-            }
-            DrawMesh(renderer);
+            (renderer.Material.Color.A < 1f ? _transparent : _opaque).Add((renderer, distance));
+        }
+        // Nearest first, so the depth test turns away the pixels of what lies behind before they are filled; unblended
+        // where the surface is opaque throughout.
+        _opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (renderer, _) in _opaque)
+        {
+            DrawMesh(renderer, blend: false);
+        }
+        Rlgl.EnableColorBlend();
+        if (sky is { } band)
+        {
+            Raylib.EndMode3D();
+            DrawSky(band);
+            Raylib.BeginMode3D(view);
         }
         _transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (var (renderer, _) in _transparent)
         {
-            DrawMesh(renderer);
+            DrawMesh(renderer, blend: true);
         }
         DrawParticles(camera, view);
         Raylib.EndMode3D();
     }
 
-    private void ClearView(GameCamera camera)
+    // Clears the view as the camera asks; a sky is left to draw after the opaque meshes (see DrawSky).
+    private SkyBand? ClearView(GameCamera camera)
     {
         if (camera.ClearFlags == CameraClear.DepthOnly)
         {
-            return;
+            return null;
         }
         if (camera.ClearFlags == CameraClear.SolidColor || _atmosphere is null)
         {
             Raylib.ClearBackground(MeshCache.ToRay(camera.BackgroundColor));
-            return;
+            return null;
         }
         // The horizon falls where a level look through the camera meets the screen; the sky deepens above it.
-        var width = Rlgl.GetFramebufferWidth();
         var height = Rlgl.GetFramebufferHeight();
         var flat = camera.Transform.Forward with { Y = 0f };
         var horizon = flat.LengthSquared() < 1e-6f ? 0.5f : camera.WorldToViewportPoint(camera.Transform.Position + Vector3.Normalize(flat) * 1000f).Y;
         var horizonY = (int)Math.Clamp((1f - horizon) * height, -height, 2f * height);
-        var skyColor = MeshCache.ToRay(_atmosphere.SkyColor);
         var horizonColor = MeshCache.ToRay(_atmosphere.HorizonColor);
         Raylib.ClearBackground(horizonColor);
-        if (horizonY > 0)
-        {
-            Raylib.DrawRectangleGradientV(0, 0, width, horizonY, skyColor, horizonColor);
-        }
+        return horizonY > 0 ? new SkyBand(horizonY, MeshCache.ToRay(_atmosphere.SkyColor), horizonColor) : null;
+    }
+
+    // The sky's gradient at the far plane, depth-tested after the opaque meshes, so only the pixels they left bare are
+    // filled (most of the view on the ground), and unblended, since it is opaque.
+    private static void DrawSky(SkyBand sky)
+    {
+        const float FarPlane = -1f; // in the 2D projection's depth range of 0 to -1
+        var width = Rlgl.GetFramebufferWidth();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(sky.Top.R, sky.Top.G, sky.Top.B, sky.Top.A);
+        Rlgl.Vertex3f(0f, 0f, FarPlane);
+        Rlgl.Color4ub(sky.Bottom.R, sky.Bottom.G, sky.Bottom.B, sky.Bottom.A);
+        Rlgl.Vertex3f(0f, sky.Height, FarPlane);
+        Rlgl.Vertex3f(width, sky.Height, FarPlane);
+        Rlgl.Color4ub(sky.Top.R, sky.Top.G, sky.Top.B, sky.Top.A);
+        Rlgl.Vertex3f(width, 0f, FarPlane);
+        Rlgl.End();
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthTest();
     }
 
     private SceneLight LightFor(GameCamera camera)
@@ -245,9 +277,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
             fogDensity);
     }
 
-    private void DrawMesh(MeshRenderer renderer)
+    // A mesh drawn without blending must be opaque at every pixel: plain colour, with opaque corners.
+    private void DrawMesh(MeshRenderer renderer, bool blend)
     {
         var material = renderer.Material;
+        var mesh = _meshes.Get(renderer.Mesh!);
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = MeshCache.ToRay(material.Color);
         if (material.Texture is { } texture)
         {
@@ -260,7 +294,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
             _material.Shader = _shader.Plain;
             _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _white;
         }
-        Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), _material, SpaceConversion.ToRenderModel(renderer.Transform.LocalToWorldMatrix));
+        if (blend || material.Texture is not null || !mesh.OpaqueCorners)
+        {
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+        }
+        Raylib.DrawMesh(mesh.Gpu, _material, SpaceConversion.ToRenderModel(renderer.Transform.LocalToWorldMatrix));
     }
 
     private void DrawParticles(GameCamera camera, Camera3D view)
@@ -303,6 +345,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Raylib.UnloadRenderTexture(_scaledView);
         }
         _meshes.Dispose();
+        _ui.Dispose();
         _textures.Dispose();
         _ownTextures.Dispose();
         _shader.Dispose();

@@ -6,6 +6,9 @@ namespace Offroad.Platform.Rendering;
 /// </summary>
 public sealed class Mesh
 {
+    // Drawing asks for the bounds of every shown mesh every frame, so they are worked out once per version.
+    private (Vector3 Center, Vector3 Extents)? _bounds;
+
     public Mesh(Vector3[] vertices, Vector3[] normals, int[] indices, Color[]? colors = null, Vector2[]? uvs = null)
     {
         if (vertices.Length != normals.Length)
@@ -50,31 +53,35 @@ public sealed class Mesh
     public int Version { get; private set; }
 
     /// <summary>Half the size of the box around every vertex, centred on <see cref="BoundsCenter"/>.</summary>
-    public Vector3 BoundsExtents => (Max() - Min()) / 2f;
+    public Vector3 BoundsExtents => Bounds().Extents;
 
     /// <summary>The centre of the box around every vertex, local space.</summary>
-    public Vector3 BoundsCenter => (Max() + Min()) / 2f;
+    public Vector3 BoundsCenter => Bounds().Center;
 
     /// <summary>Tells drawing that the mesh's arrays changed.</summary>
-    public void MarkChanged() => Version++;
-
-    private Vector3 Min()
+    public void MarkChanged()
     {
-        var min = new Vector3(float.MaxValue);
-        foreach (var v in Vertices)
-        {
-            min = Vector3.Min(min, v);
-        }
-        return Vertices.Length == 0 ? Vector3.Zero : min;
+        Version++;
+        _bounds = null;
     }
 
-    private Vector3 Max()
+    private (Vector3 Center, Vector3 Extents) Bounds()
     {
+        if (_bounds is { } bounds)
+        {
+            return bounds;
+        }
+        if (Vertices.Length == 0)
+        {
+            return (_bounds = (Vector3.Zero, Vector3.Zero)).Value;
+        }
+        var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var v in Vertices)
         {
+            min = Vector3.Min(min, v);
             max = Vector3.Max(max, v);
         }
-        return Vertices.Length == 0 ? Vector3.Zero : max;
+        return (_bounds = ((max + min) / 2f, (max - min) / 2f)).Value;
     }
 }

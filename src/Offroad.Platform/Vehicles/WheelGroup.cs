@@ -91,7 +91,7 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
                 ref var s = ref _wheels[i].Contact;
                 if (s.Grounded)
                 {
-                    var v = step.Velocity.PointVelocity(s.Point) - GroundVelocity(s);
+                    var v = SlipVelocity(step.Velocity, s);
                     s.ForwardSlip = Vector3.Dot(v, s.Forward);
                     s.SidewaysSlip = Vector3.Dot(v, s.Sideways);
                     s.RollingSpeed = s.ForwardSlip;
@@ -118,8 +118,9 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         var hardPoint = wheel.Transform.TransformPoint(wheel.Center);
         s.Up = up;
         var reach = RayMargin + travel + radius;
-        if (!step.World.Raycast(hardPoint + (up * RayMargin), -up, reach, wheel.GroundLayers, includeTriggers: false, step.Host, out var hit)
-            || Vector3.Dot(NormalOf(hit, up), up) < MinGroundCosine)
+        var found = step.World.Raycast(hardPoint + (up * RayMargin), -up, reach, wheel.GroundLayers, includeTriggers: false, step.Host, out var hit);
+        var normal = found ? NormalOf(hit, up) : up;
+        if (!found || Vector3.Dot(normal, up) < MinGroundCosine)
         {
             s.Grounded = false;
             s.Compression = 0f;
@@ -130,7 +131,7 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         }
         s.Grounded = true;
         s.Point = hit.Point;
-        s.Normal = NormalOf(hit, up);
+        s.Normal = normal;
         s.GroundCollider = hit.Collider;
         s.GroundBody = hit.Rigidbody;
         var compression = travel - (hit.Distance - RayMargin - radius);
@@ -147,7 +148,7 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         var sprungWeight = step.SprungWeight;
         var dt = step.Dt;
         var massUp = EffectiveMass(body, center, s.Point, up);
-        var closing = -Vector3.Dot(velocity.PointVelocity(s.Point) - GroundVelocity(s), up);
+        var closing = -Vector3.Dot(SlipVelocity(velocity, s), up);
         var spring = MathF.Max(0f, sprungWeight + (wheel.Spring * (s.Compression - (Mathx.Clamp01(wheel.TargetPosition) * travel))));
         var damperRate = wheel.Damper * (closing > 0f ? 0.7f : 1.3f);
         // The damper may stop the suspension's motion but never reverse it.
@@ -164,7 +165,10 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
             }
         }
         velocity.ApplyImpulse(up * impulse, s.Point);
-        PushGround(s, -up * impulse);
+        if (LooseGround(s) is { } ground)
+        {
+            PushGround(ground, s.Point, -up * impulse);
+        }
         s.Load = impulse / dt * MathF.Max(Vector3.Dot(s.Normal, up), 0f);
 
         var steer = Mathx.AngleAxis(wheel.SteerAngle, Vector3.UnitY);
@@ -190,7 +194,7 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
 
     private static void Grip(ref WheelState s, BodyVelocity velocity)
     {
-        var v = velocity.PointVelocity(s.Point) - GroundVelocity(s) + s.Creep;
+        var v = SlipVelocity(velocity, s) + s.Creep;
 
         // Rolling speed as if the whole drive and the brake so far acted unlimited; the brake works against it.
         var rolling = Vector3.Dot(v, s.Forward) + ((s.DriveImpulse + s.BrakeImpulse - s.ForwardImpulse) / s.MassForward);
@@ -215,7 +219,10 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         s.SidewaysImpulse = sidewaysTotal;
         velocity.ApplyImpulse(s.Forward * forwardDelta, s.Point);
         velocity.ApplyImpulse(s.Sideways * sidewaysDelta, s.RollPoint);
-        PushGround(s, -((s.Forward * forwardDelta) + (s.Sideways * sidewaysDelta)));
+        if (LooseGround(s) is { } ground)
+        {
+            PushGround(ground, s.Point, -((s.Forward * forwardDelta) + (s.Sideways * sidewaysDelta)));
+        }
     }
 
     private static float Square(float x) => x * x;
@@ -229,16 +236,18 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
 
     private static Vector3 NormalOf(in RaycastHit hit, Vector3 up) => hit.Normal.LengthSquared() > 0.5f ? hit.Normal : up;
 
-    private static Vector3 GroundVelocity(in WheelState s) => s.GroundBody is { } ground ? ground.GetPointVelocity(s.Point) : Vector3.Zero;
+    // The body's material at the contact point, against the ground there (static ground stands still).
+    private static Vector3 SlipVelocity(BodyVelocity velocity, in WheelState s)
+    {
+        var v = velocity.PointVelocity(s.Point);
+        return s.GroundBody is { } ground ? v - ground.GetPointVelocity(s.Point) : v;
+    }
+
+    private static Rigidbody? LooseGround(in WheelState s) => s.GroundBody is { IsKinematic: false } ground ? ground : null;
 
     // A wheel standing on a loose body pushes it back, capped so a crate cannot launch the car.
-    private static void PushGround(in WheelState s, Vector3 impulse)
-    {
-        if (s.GroundBody is { IsKinematic: false } ground)
-        {
-            ground.AddForceAtPosition(Mathx.ClampMagnitude(impulse, ground.Mass * 0.5f), s.Point, ForceMode.Impulse);
-        }
-    }
+    private static void PushGround(Rigidbody ground, Vector3 point, Vector3 impulse) =>
+        ground.AddForceAtPosition(Mathx.ClampMagnitude(impulse, ground.Mass * 0.5f), point, ForceMode.Impulse);
 
     // 1 / m_eff = 1/m + (r × d) · I⁻¹ (r × d)
     private static float EffectiveMass(Jitter2.Dynamics.RigidBody body, Vector3 center, Vector3 point, Vector3 direction)

@@ -79,4 +79,21 @@ public sealed class RenderingDataTests : IDisposable
         _game.StepSeconds(0.6f);
         Assert.False(particles.IsPlaying);
     }
+
+    [Fact]
+    public void A_mesh_changed_in_place_reports_its_new_bounds_once_marked()
+    {
+        var mesh = MeshFactory.Box(new Vector3(2f, 1f, 4f));
+        Assert.Equal(Vector3.Zero, mesh.BoundsCenter);
+        Assert.Equal(new Vector3(1f, 0.5f, 2f), mesh.BoundsExtents);
+
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+        {
+            mesh.Vertices[i] = mesh.Vertices[i] * 2f + Vector3.UnitX;
+        }
+        mesh.MarkChanged();
+
+        Assert.Equal(Vector3.UnitX, mesh.BoundsCenter);
+        Assert.Equal(new Vector3(2f, 1f, 4f), mesh.BoundsExtents);
+    }
 }
