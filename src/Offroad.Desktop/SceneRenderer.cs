@@ -60,6 +60,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             _meshes.BeginSweep();
             _textures.BeginSweep();
+            _ui.ForgetPictures();
         }
         DrawFrame(engine);
         if (sceneChanged)
@@ -353,6 +354,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Raylib.UnloadRenderTexture(_scaledView);
         }
         _meshes.Dispose();
+        _ui.Dispose();
         _textures.Dispose();
         _ownTextures.Dispose();
         _shader.Dispose();
