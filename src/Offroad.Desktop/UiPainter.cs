@@ -6,11 +6,23 @@ namespace Offroad.Desktop;
 
 /// <summary>
 /// Draws the canvases over the 3D view: every graphic's triangles, moved to screen pixels by its transform, tinted by
-/// its button state and faded by its canvas groups, clipped by its masks.
+/// its button state and faded by its canvas groups, clipped by its masks. Pictures come from one atlas, so the window
+/// library's batch needs a new draw call only where text and pictures take turns.
 /// </summary>
-internal sealed class UiPainter(TextureCache textures, RaylibFont font)
+internal sealed class UiPainter : IDisposable
 {
     private readonly UiMesh _mesh = new();
+    private readonly UiAtlas _atlas = new();
+    private readonly TextureCache _textures;
+    private readonly RaylibFont _font;
+    private readonly Action _flush;
+
+    public UiPainter(TextureCache textures, RaylibFont font)
+    {
+        _textures = textures;
+        _font = font;
+        _flush = Rlgl.DrawRenderBatchActive;
+    }
 
     public void Draw(UiSystem ui)
     {
@@ -19,6 +31,7 @@ internal sealed class UiPainter(TextureCache textures, RaylibFont font)
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
+        _atlas.BeginFrame();
         var clipped = false;
         var clip = default(Rect);
         for (var i = 0; i < items.Count; i++)
@@ -45,6 +58,9 @@ internal sealed class UiPainter(TextureCache textures, RaylibFont font)
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthTest();
     }
+
+    /// <summary>Lets go of the pictures drawn so far (another scene shows), so only what is drawn next stays packed.</summary>
+    public void ForgetPictures() => _atlas.Clear();
 
     // Debug labels and boxes come in GUI pixels (y down), which is the window's own convention.
     private static void DrawDebugGui()
@@ -80,38 +96,51 @@ internal sealed class UiPainter(TextureCache textures, RaylibFont font)
         }
         var matrix = graphic.Transform.LocalToWorldMatrix;
         var tint = graphic.Tint;
+        var (texture, uvScale, uvOffset) = SourceOf(graphic);
         // Quads with the third corner repeated, as the window library draws textured triangles: its triangle mode
         // would drop the texture.
         Rlgl.CheckRenderBatchLimit(vertices.Count / 3 * 4);
-        Rlgl.SetTexture(TextureOf(graphic));
+        Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         for (var v = 0; v < vertices.Count; v++)
         {
-            Emit(vertices[v], matrix, tint, alpha, screenHeight);
+            Emit(vertices[v], matrix, tint, alpha, screenHeight, uvScale, uvOffset);
             if (v % 3 == 2)
             {
-                Emit(vertices[v], matrix, tint, alpha, screenHeight);
+                Emit(vertices[v], matrix, tint, alpha, screenHeight, uvScale, uvOffset);
             }
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
-    private static void Emit(UiVertex vertex, Matrix4x4 matrix, Offroad.Platform.Rendering.Color tint, float alpha, int screenHeight)
+    private static void Emit(UiVertex vertex, Matrix4x4 matrix, Offroad.Platform.Rendering.Color tint, float alpha, int screenHeight, Vector2 uvScale, Vector2 uvOffset)
     {
         var c = vertex.Color * tint;
         var screen = Vector3.Transform(new Vector3(vertex.Position, 0f), matrix);
+        var uv = vertex.Uv * uvScale + uvOffset;
         Rlgl.Color4ub(Channel(c.R), Channel(c.G), Channel(c.B), Channel(c.A * alpha));
-        Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(screen.X, screenHeight - screen.Y);
     }
 
-    private uint TextureOf(Graphic graphic) => graphic switch
+    // The texture a graphic's triangles read and where their coordinates land: glyphs their face, plain colour the
+    // atlas's white block, a picture its place in the atlas or, when it has none, its own texture.
+    private (uint Texture, Vector2 UvScale, Vector2 UvOffset) SourceOf(Graphic graphic)
     {
-        Text text => font.Atlas(text.Bold).Id,
-        Offroad.Platform.UI.Image { Sprite: { } sprite } => textures.Get(sprite.Texture).Id,
-        _ => Rlgl.GetTextureIdDefault(),
-    };
+        switch (graphic)
+        {
+            case Text text:
+                return (_font.Atlas(text.Bold).Id, Vector2.One, Vector2.Zero);
+            case Offroad.Platform.UI.Image { Sprite: { } sprite }:
+                if (_atlas.TryPlace(sprite.Texture, _flush, out var place))
+                {
+                    return (_atlas.TextureId, new Vector2(place.Z, place.W), new Vector2(place.X, place.Y));
+                }
+                return (_textures.Get(sprite.Texture).Id, Vector2.One, Vector2.Zero);
+            default:
+                return (_atlas.TextureId, Vector2.Zero, UiAtlas.White);
+        }
+    }
 
     private static void SetClip(bool clipped, Rect clip, int screenHeight)
     {
@@ -123,4 +152,6 @@ internal sealed class UiPainter(TextureCache textures, RaylibFont font)
     }
 
     private static byte Channel(float value) => (byte)Math.Clamp(value * 255f + 0.5f, 0f, 255f);
+
+    public void Dispose() => _atlas.Dispose();
 }

@@ -56,8 +56,8 @@ internal sealed class BodyHost
 
     public bool IsRemoved { get; private set; }
 
-    /// <summary>The contact pass's last step in which this body moved, woke or fell asleep.</summary>
-    public int ContactStep { get; set; }
+    /// <summary>The last physics step in which this body was awake, placed by game code or fell asleep.</summary>
+    public int MovingStep { get; set; }
 
     /// <summary>How many of the contact pass's pairs at rest have this body on a side.</summary>
     public int RestingPairs { get; set; }

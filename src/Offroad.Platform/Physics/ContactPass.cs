@@ -40,20 +40,22 @@ internal sealed class ContactPass
     /// <summary>A shape was added or removed: the next step looks at the pairs at rest.</summary>
     public void ShapesChanged() => _shapesChanged = true;
 
-    /// <summary>Finds this step's contacts; <paramref name="moving"/> holds the hosts awake now or placed by game code since the last step.</summary>
-    public void Find(List<Rigidbody> bodies, HashSet<BodyHost> moving)
+    /// <summary>
+    /// Finds the contacts of physics step <paramref name="step"/>; <paramref name="moving"/> holds the hosts awake now or
+    /// placed by game code since the last step, already stamped with the step.
+    /// </summary>
+    public void Find(List<Rigidbody> bodies, List<BodyHost> moving, int step)
     {
-        _step++;
+        _step = step;
         _pairs.BeginStep();
         var wake = _shapesChanged || _lifeSeen != EngineObject.LifeVersion;
         foreach (var host in moving)
         {
-            host.ContactStep = _step;
             wake |= host.RestingPairs > 0;
         }
         for (var i = 0; i < _fellAsleep.Count; i++)
         {
-            _fellAsleep[i].ContactStep = _step;
+            _fellAsleep[i].MovingStep = _step;
             wake |= _fellAsleep[i].RestingPairs > 0;
         }
         _fellAsleep.Clear();
@@ -63,7 +65,7 @@ internal sealed class ContactPass
         }
         for (var i = 0; i < bodies.Count; i++)
         {
-            if (bodies[i].Host is { } host && host.ContactStep == _step)
+            if (bodies[i].Host is { } host && host.MovingStep == _step)
             {
                 Search(host);
             }
@@ -131,7 +133,7 @@ internal sealed class ContactPass
     }
 
     private bool CanRest(ColliderPair pair) =>
-        pair.A.IsLive && pair.B.IsLive && pair.A.Host!.ContactStep != _step && pair.B.Host!.ContactStep != _step;
+        pair.A.IsLive && pair.B.IsLive && pair.A.Host!.MovingStep != _step && pair.B.Host!.MovingStep != _step;
 
     private void Search(BodyHost host)
     {

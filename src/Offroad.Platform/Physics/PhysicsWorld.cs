@@ -164,7 +164,7 @@ public sealed class PhysicsWorld : EngineSystem
         }
         _triggers.Find(_bodies);
         // After the trigger pass, which collected the hosts that moved.
-        _contacts.Find(_bodies, _triggers.Moving);
+        _contacts.Find(_bodies, _triggers.Moving, _triggers.Step);
         if (!_events.IsEmpty)
         {
             _events.Deliver(Engine.Lifecycle, _triggers.Pairs, _contacts.Pairs);

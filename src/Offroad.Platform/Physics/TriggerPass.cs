@@ -18,7 +18,7 @@ internal sealed class TriggerPass(World world, LayerMatrix layers, Dictionary<ul
     private readonly List<IColliderShape> _triggers = [];
     private readonly List<IDynamicTreeProxy> _candidates = [];
     private readonly HashSet<BodyHost> _moved = [];
-    private readonly HashSet<BodyHost> _moving = [];
+    private readonly List<BodyHost> _moving = [];
     private readonly List<IColliderShape> _movingShapes = [];
     private readonly int[] _solidsOnLayer = new int[32];
     private int _countedLayers = -1;
@@ -26,8 +26,11 @@ internal sealed class TriggerPass(World world, LayerMatrix layers, Dictionary<ul
 
     public PairTracker Pairs => _pairs;
 
-    /// <summary>The hosts awake after the last step or placed by game code before it.</summary>
-    public HashSet<BodyHost> Moving => _moving;
+    /// <summary>The hosts awake after the last step or placed by game code before it, each stamped with <see cref="Step"/>.</summary>
+    public List<BodyHost> Moving => _moving;
+
+    /// <summary>The number of the last physics step looked at.</summary>
+    public int Step { get; private set; }
 
     /// <summary>Game code placed <paramref name="host"/> (or it got new shapes): its overlaps are looked at again.</summary>
     public void MarkMoved(BodyHost host) => _moved.Add(host);
@@ -59,19 +62,22 @@ internal sealed class TriggerPass(World world, LayerMatrix layers, Dictionary<ul
 
     public void Find(List<Rigidbody> bodies)
     {
+        Step++;
         _pairs.BeginStep();
         CollectMoving(bodies);
         for (var i = 0; i < _triggers.Count; i++)
         {
             var trigger = _triggers[i];
-            if (!trigger.Collider.IsLive)
+            var box = ((Shape)trigger).WorldBoundingBox;
+            var still = trigger.Host.MovingStep != Step;
+            // Most triggers lie far from everything that moves: they are passed over on their bounds alone.
+            if ((still && !(_movingShapes.Count > 0 && Touches(box, _movingBounds))) || !trigger.Collider.IsLive)
             {
                 continue;
             }
-            var box = ((Shape)trigger).WorldBoundingBox;
-            if (!_moving.Contains(trigger.Host))
+            if (still)
             {
-                TestAgainst(_movingShapes, trigger, box, _movingShapes.Count > 0 && Touches(box, _movingBounds));
+                TestAgainst(_movingShapes, trigger, box);
             }
             else if (MeetsSolids(trigger.Collider.GameObject.Layer))
             {
@@ -87,7 +93,7 @@ internal sealed class TriggerPass(World world, LayerMatrix layers, Dictionary<ul
             }
             else
             {
-                TestAgainst(_triggers, trigger, box, reached: true);
+                TestAgainst(_triggers, trigger, box);
             }
         }
         KeepStillPairs();
@@ -101,12 +107,8 @@ internal sealed class TriggerPass(World world, LayerMatrix layers, Dictionary<ul
         }
     }
 
-    private void TestAgainst(List<IColliderShape> shapes, IColliderShape trigger, in JBoundingBox box, bool reached)
+    private void TestAgainst(List<IColliderShape> shapes, IColliderShape trigger, in JBoundingBox box)
     {
-        if (!reached)
-        {
-            return;
-        }
         for (var j = 0; j < shapes.Count; j++)
         {
             var other = shapes[j];
@@ -167,7 +169,13 @@ internal sealed class TriggerPass(World world, LayerMatrix layers, Dictionary<ul
 
     private void AddMoving(BodyHost host)
     {
-        if (!_moving.Add(host) || host.Component is null)
+        if (host.MovingStep == Step)
+        {
+            return;
+        }
+        host.MovingStep = Step;
+        _moving.Add(host);
+        if (host.Component is null)
         {
             return;
         }
@@ -187,7 +195,7 @@ internal sealed class TriggerPass(World world, LayerMatrix layers, Dictionary<ul
         {
             var pair = previous[i];
             if (!_pairs.Contains(pair) && pair.A.IsLive && pair.B.IsLive
-                && !_moving.Contains(pair.A.Host!) && !_moving.Contains(pair.B.Host!)
+                && pair.A.Host!.MovingStep != Step && pair.B.Host!.MovingStep != Step
                 && layers.Collides(pair.A.GameObject.Layer, pair.B.GameObject.Layer))
             {
                 _pairs.Add(pair);

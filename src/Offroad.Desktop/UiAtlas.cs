@@ -1,0 +1,161 @@
+using Raylib_cs;
+using GameTexture = Offroad.Platform.Rendering.Texture;
+using GameTextureFilter = Offroad.Platform.Rendering.TextureFilter;
+
+namespace Offroad.Desktop;
+
+/// <summary>
+/// The UI's pictures packed side by side in one GPU texture, so pictures draw one after another without switching
+/// textures.
+/// Each picture sits in a margin of copies of its own edge pixels, so smooth sampling at its edges reads what its own
+/// texture clamped to the edge would. Pictures are packed in shelves as they are first drawn; when the atlas is full,
+/// and when another scene shows, it starts over with the pictures still drawn (and lets go of the others). A picture
+/// that does not fit, or that is sampled blocky or repeating, keeps its own texture.
+/// </summary>
+internal sealed class UiAtlas : IDisposable
+{
+    /// <summary>Side of the atlas, pixels.</summary>
+    public const int Size = 1024;
+
+    // Wide enough for a picture drawn at an eighth of its size: a pixel centre just outside an edge triangle (as
+    // multisampling shades it) then still reads the margin, not a neighbour.
+    private const int Margin = 8;
+    private const int Largest = Size / 2 - 2 * Margin;
+    private const int WhiteSide = 4;
+
+    private readonly Dictionary<GameTexture, (Rectangle Place, int Version)> _places = new(ReferenceEqualityComparer.Instance);
+    private readonly Texture2D _texture;
+    private byte[] _scratch = [];
+    private int _shelfX;
+    private int _shelfY;
+    private int _shelfHeight;
+    private bool _startedOver;
+
+    public UiAtlas()
+    {
+        var image = Raylib.GenImageColor(Size, Size, Color.Blank);
+        _texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
+        StartOver();
+    }
+
+    /// <summary>The atlas texture.</summary>
+    public uint TextureId => _texture.Id;
+
+    /// <summary>Where plain colour reads: the middle of a white block, as texture coordinates.</summary>
+    public static Vector2 White => new(WhiteSide / 2f / Size, WhiteSide / 2f / Size);
+
+    /// <summary>
+    /// Finds or packs <paramref name="texture"/>: <paramref name="place"/> is its rectangle in texture coordinates
+    /// (x, y, width, height). False when it keeps its own texture. <paramref name="flush"/> runs before the atlas's
+    /// pixels change, so triangles already batched draw with what they were given.
+    /// </summary>
+    public bool TryPlace(GameTexture texture, Action flush, out Vector4 place)
+    {
+        place = default;
+        if (texture.Filter == GameTextureFilter.Point || texture.Repeat || texture.Width > Largest || texture.Height > Largest)
+        {
+            return false;
+        }
+        if (_places.TryGetValue(texture, out var entry))
+        {
+            if (entry.Version != texture.Version)
+            {
+                flush();
+                Upload(texture, entry.Place);
+                _places[texture] = (entry.Place, texture.Version);
+            }
+            place = ToUv(entry.Place);
+            return true;
+        }
+        if (!TryReserve(texture.Width + 2 * Margin, texture.Height + 2 * Margin, out var slot))
+        {
+            // Full: start over once a frame, keeping what this frame has yet to draw; more than that keeps its own texture.
+            if (_startedOver)
+            {
+                return false;
+            }
+            flush();
+            _startedOver = true;
+            StartOver();
+            if (!TryReserve(texture.Width + 2 * Margin, texture.Height + 2 * Margin, out slot))
+            {
+                return false;
+            }
+        }
+        var rect = new Rectangle(slot.X + Margin, slot.Y + Margin, texture.Width, texture.Height);
+        Upload(texture, rect);
+        _places[texture] = (rect, texture.Version);
+        place = ToUv(rect);
+        return true;
+    }
+
+    /// <summary>Lets the atlas start over once more if this frame's pictures do not fit.</summary>
+    public void BeginFrame() => _startedOver = false;
+
+    /// <summary>Forgets every picture; the ones drawn next are packed again.</summary>
+    public void Clear() => StartOver();
+
+    private static Vector4 ToUv(Rectangle rect) => new Vector4(rect.X, rect.Y, rect.Width, rect.Height) / Size;
+
+    private void StartOver()
+    {
+        _places.Clear();
+        _shelfX = 0;
+        _shelfY = 0;
+        _shelfHeight = 0;
+        TryReserve(WhiteSide, WhiteSide, out var white);
+        var pixels = new byte[WhiteSide * WhiteSide * 4];
+        Array.Fill(pixels, (byte)255);
+        Raylib.UpdateTextureRec<byte>(_texture, white, pixels);
+    }
+
+    private bool TryReserve(int width, int height, out Rectangle slot)
+    {
+        slot = default;
+        if (_shelfX + width > Size)
+        {
+            _shelfY += _shelfHeight;
+            _shelfX = 0;
+            _shelfHeight = 0;
+        }
+        if (_shelfY + height > Size || width > Size)
+        {
+            return false;
+        }
+        slot = new Rectangle(_shelfX, _shelfY, width, height);
+        _shelfX += width;
+        _shelfHeight = Math.Max(_shelfHeight, height);
+        return true;
+    }
+
+    // The picture with its margin: every margin pixel repeats the nearest edge pixel.
+    private void Upload(GameTexture texture, Rectangle rect)
+    {
+        var width = texture.Width + 2 * Margin;
+        var height = texture.Height + 2 * Margin;
+        if (_scratch.Length < width * height * 4)
+        {
+            _scratch = new byte[width * height * 4];
+        }
+        var source = texture.Pixels;
+        for (var y = 0; y < height; y++)
+        {
+            var row = Math.Clamp(y - Margin, 0, texture.Height - 1) * texture.Width * 4;
+            for (var x = 0; x < width; x++)
+            {
+                var from = row + Math.Clamp(x - Margin, 0, texture.Width - 1) * 4;
+                var to = (y * width + x) * 4;
+                _scratch[to] = source[from];
+                _scratch[to + 1] = source[from + 1];
+                _scratch[to + 2] = source[from + 2];
+                _scratch[to + 3] = source[from + 3];
+            }
+        }
+        Raylib.UpdateTextureRec<byte>(_texture, new Rectangle(rect.X - Margin, rect.Y - Margin, width, height), _scratch.AsSpan(0, width * height * 4));
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(_texture);
+}
