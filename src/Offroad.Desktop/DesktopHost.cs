@@ -62,10 +62,12 @@ internal sealed class WindowSession : IDisposable
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private readonly Action _draw;
     private TimeSpan _last;
+    private Scene? _drawnScene;
 
     public WindowSession(Engine engine)
     {
         _engine = engine;
+        engine.Scenes.SceneLoaded += OnSceneLoaded;
         _draw = () => _renderer.Draw(_engine);
         engine.GetSystem<UiSystem>().Font = _renderer.Font;
         engine.GetSystem<AudioSystem>().Device = RaylibAudioDevice.TryOpen();
@@ -82,6 +84,7 @@ internal sealed class WindowSession : IDisposable
         _last = now;
         FollowWindowSize();
         _input.Feed(_engine.Input, delta);
+        var scene = _engine.Scenes.ActiveScene;
         _engine.RunFrame(delta, draw);
         if (draw is null)
         {
@@ -89,9 +92,30 @@ internal sealed class WindowSession : IDisposable
             Raylib.BeginDrawing();
             Raylib.EndDrawing();
         }
+        else if (scene != _drawnScene)
+        {
+            // The first frame of a scene builds what it shows.
+            _drawnScene = scene;
+            ReturnGarbage();
+        }
     }
+
+    // The scene before is gone: so are its meshes and textures on the GPU.
+    private void OnSceneLoaded(Scene scene)
+    {
+        _renderer.ReleaseSceneResources();
+        ReturnGarbage();
+    }
+
+    // A load and a scene's first frame throw away much more than a frame of play ever does; collected at once and
+    // handed back to the system, it does not stay with the runtime for the rest of the game.
+    private static void ReturnGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void FollowWindowSize() => _engine.GetSystem<Display>().Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    public void Dispose() => _renderer.Dispose();
+    public void Dispose()
+    {
+        _engine.Scenes.SceneLoaded -= OnSceneLoaded;
+        _renderer.Dispose();
+    }
 }

@@ -38,7 +38,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private QualityLevel _quality = QualityLevel.Full;
     private readonly Texture2D _white;
     private readonly Texture2D _puff;
-    private Scene? _scene;
 
     public SceneRenderer()
     {
@@ -51,26 +50,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>The font the UI lays text out with.</summary>
     public FontSource Font => _font;
 
-    public void Draw(Engine engine)
+    /// <summary>
+    /// Frees the meshes and textures uploaded so far (the renderer's own stay), and lets go of the game objects behind
+    /// them; what is drawn next goes up again.
+    /// </summary>
+    public void ReleaseSceneResources()
     {
-        // The first frame of another scene frees what the scene before it left on the GPU.
-        var sceneChanged = engine.Scenes.ActiveScene != _scene;
-        _scene = engine.Scenes.ActiveScene;
-        if (sceneChanged)
-        {
-            _meshes.BeginSweep();
-            _textures.BeginSweep();
-            _ui.ForgetPictures();
-        }
-        DrawFrame(engine);
-        if (sceneChanged)
-        {
-            _meshes.EndSweep();
-            _textures.EndSweep();
-        }
+        _meshes.Clear();
+        _textures.Clear();
+        _ui.ForgetPictures();
     }
 
-    private void DrawFrame(Engine engine)
+    public void Draw(Engine engine)
     {
         Collect(engine);
         _quality = engine.GetSystem<QualitySystem>().Current;

@@ -21,22 +21,18 @@ public class GpuCacheTests
     }
 
     [Fact]
-    public void ASweep_FreesWhatWasNotAskedFor_AndKeepsWhatWas()
+    public void Clearing_FreesEverything_AndTheNextAskUploadsAfresh()
     {
         using var cache = new CountingCache();
-        var (left, kept, added) = (new Resource(), new Resource(), new Resource());
-        var leftGpu = cache.Get(left);
-        var keptGpu = cache.Get(kept);
+        var resource = new Resource();
+        var first = cache.Get(resource);
 
-        cache.BeginSweep();
-        cache.Get(kept);
-        var addedGpu = cache.Get(added);
-        cache.EndSweep();
+        cache.Clear();
 
-        Assert.Equal([leftGpu], cache.Unloaded);
-        Assert.Equal(keptGpu, cache.Get(kept));
-        Assert.Equal(addedGpu, cache.Get(added));
-        Assert.NotEqual(leftGpu, cache.Get(left));
+        Assert.Equal([first], cache.Unloaded);
+        var again = cache.Get(resource);
+        Assert.NotEqual(first, again);
+        Assert.Equal(again, cache.Get(resource));
     }
 
     [Fact]

@@ -19,16 +19,11 @@ internal static class FloorReport
 
     public static void Run(TextWriter output)
     {
-        if (Environment.GetEnvironmentVariable("XDRAW") is not null) { Draw(output); return; }
         foreach (var number in Levels)
         {
-            using var level = SteadyScenes.Level(number);
-            Line(output, $"sim-vs-jitter level {number}", RawPhysicsFloor.Ratio(level.Host, PhysicsFrames));
+            Line(output, $"sim-vs-jitter level {number}", SteadyRatio(() => SteadyScenes.Level(number)));
         }
-        using (var playground = SteadyScenes.Playground())
-        {
-            Line(output, "sim-vs-jitter Playground", RawPhysicsFloor.Ratio(playground.Host, PhysicsFrames));
-        }
+        Line(output, "sim-vs-jitter Playground", SteadyRatio(SteadyScenes.Playground));
         using (var level = SteadyScenes.Level(1))
         {
             Line(output, "alloc-bytes-per-frame InGame", AllocationFloor.BytesPerFrame(level.Host, AllocationWindows));
@@ -42,6 +37,18 @@ internal static class FloorReport
             Line(output, "alloc-bytes-per-frame Garage", AllocationFloor.BytesPerFrame(garage.Host, AllocationWindows));
         }
         Draw(output);
+    }
+
+    private static double SteadyRatio(Func<BenchHost> scene)
+    {
+        SteadyCode.Warm(() => Ratio(scene));
+        return Ratio(scene);
+    }
+
+    private static double Ratio(Func<BenchHost> scene)
+    {
+        using var bench = scene();
+        return RawPhysicsFloor.Ratio(bench.Host, PhysicsFrames);
     }
 
     // Drawing needs a window, so it is measured only where there is a display.

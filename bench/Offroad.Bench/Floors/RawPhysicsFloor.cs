@@ -111,8 +111,17 @@ internal static class RawPhysicsFloor
                 _vehicle.Position = vehicle.Position;
                 _vehicle.Orientation = vehicle.Orientation;
             }
-            _vehicle.Velocity = vehicle.Velocity;
-            _vehicle.AngularVelocity = vehicle.AngularVelocity;
+            // As lean as the game's own write: the linear part straight into the body's data, then one velocity write
+            // that refreshes the body's proxies (every such write does on a body with continuous collision).
+            if (_vehicle.AngularVelocity != vehicle.AngularVelocity)
+            {
+                _vehicle.Data.Velocity = vehicle.Velocity;
+                _vehicle.AngularVelocity = vehicle.AngularVelocity;
+            }
+            else
+            {
+                _vehicle.Velocity = vehicle.Velocity;
+            }
             _world.Step(0.02f, multiThread: false);
         }
 

@@ -175,5 +175,8 @@ internal struct LifecycleState
     public bool Started;
     public bool StartQueued;
     public bool EffectivelyEnabled;
+
+    /// <summary>Past the pending lists: in every per-frame list its type takes.</summary>
+    public bool Listed;
     public int Sequence;
 }

@@ -132,6 +132,7 @@ internal sealed class Lifecycle
             return;
         }
         component.Life.EffectivelyEnabled = shouldBeEnabled;
+        TellLists(component, shouldBeEnabled);
         if (shouldBeEnabled)
         {
             Call(component, LifecyclePhase.OnEnable);
@@ -262,6 +263,10 @@ internal sealed class Lifecycle
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
+            if (!list.IsEnabled(i))
+            {
+                continue;
+            }
             var component = list[i];
             if (component.Life.EffectivelyEnabled && component.Life.Started && !component.IsDestroyed)
             {
@@ -434,6 +439,28 @@ internal sealed class Lifecycle
         else if (!gameObject.Transform.Parent.GameObject.IsDestroyed)
         {
             gameObject.Transform.LinkParent(null);
+        }
+    }
+
+    private void TellLists(Component component, bool enabled)
+    {
+        // A component still pending joins its lists with its state at the next commit.
+        if (!component.Life.Listed)
+        {
+            return;
+        }
+        var mask = OverridesOf(component.GetType());
+        if (mask.HasFlag(PhaseMask.FixedUpdate))
+        {
+            _fixedUpdates.SetEnabled(component, enabled);
+        }
+        if (mask.HasFlag(PhaseMask.Update))
+        {
+            _updates.SetEnabled(component, enabled);
+        }
+        if (mask.HasFlag(PhaseMask.LateUpdate))
+        {
+            _lateUpdates.SetEnabled(component, enabled);
         }
     }
 

@@ -2,13 +2,15 @@ namespace Offroad.Platform.Core;
 
 /// <summary>
 /// The components that take one per-frame callback, sorted by execution order. Additions wait in a pending list
-/// and join at <see cref="Commit"/>, so the list never changes while it is walked.
+/// and join at <see cref="Commit"/>, so the list never changes while it is walked. Beside each one it keeps whether it
+/// is enabled, so a walk passes over the many disabled ones (hidden pages, parked props) without reading them.
 /// </summary>
 internal sealed class PhaseList
 {
     private static readonly Predicate<Component> IsGone = c => c.IsDestroyed;
 
     private readonly List<Component> _items = [];
+    private readonly List<bool> _enabled = [];
     private readonly List<Component> _pending = [];
     private readonly IComparer<Component> _comparer;
     private bool _hasDestroyed;
@@ -19,6 +21,19 @@ internal sealed class PhaseList
 
     public Component this[int index] => _items[index];
 
+    /// <summary>False when the component at <paramref name="index"/> is disabled, as last told by <see cref="SetEnabled"/>.</summary>
+    public bool IsEnabled(int index) => _enabled[index];
+
+    /// <summary>Takes note that <paramref name="component"/> was enabled or disabled (at once, even during a walk).</summary>
+    public void SetEnabled(Component component, bool enabled)
+    {
+        var index = _items.BinarySearch(component, _comparer);
+        if (index >= 0)
+        {
+            _enabled[index] = enabled;
+        }
+    }
+
     public void Add(Component component) => _pending.Add(component);
 
     public void MarkDestroyed() => _hasDestroyed = true;
@@ -27,7 +42,7 @@ internal sealed class PhaseList
     {
         if (_hasDestroyed)
         {
-            _items.RemoveAll(IsGone);
+            RemoveDestroyed();
             _pending.RemoveAll(IsGone);
             _hasDestroyed = false;
         }
@@ -38,9 +53,27 @@ internal sealed class PhaseList
         foreach (var component in _pending)
         {
             var index = _items.BinarySearch(component, _comparer);
-            _items.Insert(index < 0 ? ~index : index, component);
+            index = index < 0 ? ~index : index;
+            _items.Insert(index, component);
+            _enabled.Insert(index, component.Life.EffectivelyEnabled);
+            component.Life.Listed = true;
         }
         _pending.Clear();
+    }
+
+    private void RemoveDestroyed()
+    {
+        var count = 0;
+        for (var i = 0; i < _items.Count; i++)
+        {
+            if (!_items[i].IsDestroyed)
+            {
+                (_items[count], _enabled[count]) = (_items[i], _enabled[i]);
+                count++;
+            }
+        }
+        _items.RemoveRange(count, _items.Count - count);
+        _enabled.RemoveRange(count, _enabled.Count - count);
     }
 }
 

@@ -32,6 +32,12 @@ internal sealed class BodyHost
         Body = world.World.CreateRigidBody();
         Body.Tag = this;
         Body.MotionType = component is null ? MotionType.Static : MotionType.Dynamic;
+        if (component is null)
+        {
+            // A static body would only fall asleep at the next step; asleep now, its shapes join the broad phase as
+            // resting ones instead of each being checked and then put to rest.
+            world.World.ForceSleepIsland(Body.Island);
+        }
         _watcher = new PoseWatcher(OnPoseWritten);
         _watcher.Watch(owner);
         PullPose();

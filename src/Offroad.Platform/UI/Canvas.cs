@@ -54,9 +54,21 @@ public sealed class Canvas : Component
         }
         ScaleFactor = GameObject.GetComponent<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(width, height) : 1f;
         var rect = RectTransform.Of(GameObject);
-        Transform.LocalPosition = new Vector3(width / 2f, height / 2f, 0f);
-        Transform.LocalRotation = Quaternion.Identity;
-        Transform.LocalScale = new Vector3(ScaleFactor, ScaleFactor, 1f);
+        // Written only when changed: a write makes every rectangle below work out its place on screen again.
+        var position = new Vector3(width / 2f, height / 2f, 0f);
+        var scale = new Vector3(ScaleFactor, ScaleFactor, 1f);
+        if (Transform.LocalPosition != position)
+        {
+            Transform.LocalPosition = position;
+        }
+        if (Transform.LocalRotation != Quaternion.Identity)
+        {
+            Transform.LocalRotation = Quaternion.Identity;
+        }
+        if (Transform.LocalScale != scale)
+        {
+            Transform.LocalScale = scale;
+        }
         var middle = new Vector2(0.5f);
         if (rect.AnchorMin != middle || rect.AnchorMax != middle || rect.Pivot != middle)
         {

@@ -137,6 +137,56 @@ public class LifecycleTests
             events);
     }
 
+    // A switches B during its Update; B (later in the order, started two frames ago) follows within the same pass.
+    [Theory]
+    [InlineData("enabled", "A.Update B.OnEnable B.Update")]
+    [InlineData("shown", "A.Update B.OnEnable B.Update")]
+    [InlineData("disabled", "A.Update B.OnDisable")]
+    [InlineData("hidden", "A.Update B.OnDisable")]
+    [InlineData("disabled-and-enabled", "A.Update B.OnDisable B.OnEnable B.Update")]
+    public void SwitchingInsideUpdate_TakesEffectInTheSamePass(string change, string expected)
+    {
+        var events = new List<string>();
+        Recorder b = null!;
+        var frame = 0;
+        using var world = new TestWorld(null, ("s", _ =>
+        {
+            Add(events, "A").OnUpdate = _ =>
+            {
+                if (frame != 3)
+                {
+                    return;
+                }
+                switch (change)
+                {
+                    case "enabled": b.Enabled = true; break;
+                    case "shown": b.GameObject.SetActive(true); break;
+                    case "disabled": b.Enabled = false; break;
+                    case "hidden": b.GameObject.SetActive(false); break;
+                    default: b.Enabled = false; b.Enabled = true; break;
+                }
+            };
+            b = Add(events, "B");
+        }
+        )).Start();
+        world.Step();
+        frame = 2;
+        if (change == "enabled")
+        {
+            b.Enabled = false;
+        }
+        else if (change == "shown")
+        {
+            b.GameObject.SetActive(false);
+        }
+        world.Step();
+        events.Clear();
+        frame = 3;
+        world.Step();
+
+        Assert.Equal(expected, string.Join(' ', events));
+    }
+
     [Fact]
     public void DestroyInsideUpdate_StopsCallbacksAtOnceAndFinishesAtEndOfFrame()
     {
