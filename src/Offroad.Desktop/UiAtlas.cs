@@ -23,13 +23,17 @@ internal sealed class UiAtlas : IDisposable
     private const int Largest = Size / 2 - 2 * Margin;
     private const int WhiteSide = 4;
 
+    // Enough for every part of every picture a page shows; a filled bar's part changes as it fills, so the answers
+    // are forgotten past this many.
+    private const int OpaqueAnswers = 512;
+
     private readonly Dictionary<GameTexture, (Rectangle Place, int Version)> _places = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Vector4, Vector4?> _opaqueParts = [];
     private readonly Texture2D _texture;
     private byte[] _scratch = [];
     private int _shelfX;
     private int _shelfY;
     private int _shelfHeight;
-    private bool _startedOver;
 
     public UiAtlas()
     {
@@ -49,10 +53,10 @@ internal sealed class UiAtlas : IDisposable
 
     /// <summary>
     /// Finds or packs <paramref name="texture"/>: <paramref name="place"/> is its rectangle in texture coordinates
-    /// (x, y, width, height). False when it keeps its own texture. <paramref name="flush"/> runs before the atlas's
-    /// pixels change, so triangles already batched draw with what they were given.
+    /// (x, y, width, height). False when it keeps its own texture. Places given out before the atlas starts over
+    /// (see <see cref="StartedOver"/>) no longer hold their pictures.
     /// </summary>
-    public bool TryPlace(GameTexture texture, Action flush, out Vector4 place)
+    public bool TryPlace(GameTexture texture, out Vector4 place)
     {
         place = default;
         if (texture.Filter == GameTextureFilter.Point || texture.Repeat || texture.Width > Largest || texture.Height > Largest)
@@ -63,7 +67,6 @@ internal sealed class UiAtlas : IDisposable
         {
             if (entry.Version != texture.Version)
             {
-                flush();
                 Upload(texture, entry.Place);
                 _places[texture] = (entry.Place, texture.Version);
             }
@@ -73,12 +76,11 @@ internal sealed class UiAtlas : IDisposable
         if (!TryReserve(texture.Width + 2 * Margin, texture.Height + 2 * Margin, out var slot))
         {
             // Full: start over once a frame, keeping what this frame has yet to draw; more than that keeps its own texture.
-            if (_startedOver)
+            if (StartedOver)
             {
                 return false;
             }
-            flush();
-            _startedOver = true;
+            StartedOver = true;
             StartOver();
             if (!TryReserve(texture.Width + 2 * Margin, texture.Height + 2 * Margin, out slot))
             {
@@ -92,17 +94,73 @@ internal sealed class UiAtlas : IDisposable
         return true;
     }
 
-    /// <summary>Lets the atlas start over once more if this frame's pictures do not fit.</summary>
-    public void BeginFrame() => _startedOver = false;
+    /// <summary>True when the atlas started over this frame (it does so once a frame at most).</summary>
+    public bool StartedOver { get; private set; }
+
+    /// <summary>Begins a frame: the atlas may start over once more if this frame's pictures do not fit.</summary>
+    public void BeginFrame() => StartedOver = false;
 
     /// <summary>Forgets every picture; the ones drawn next are packed again.</summary>
     public void Clear() => StartOver();
+
+    /// <summary>
+    /// The part of <paramref name="uv"/> (texture coordinates: left, top, right, bottom) where smooth sampling reads
+    /// only fully opaque pixels, as texture coordinates; false when there is no such part (or the pixels inside it
+    /// are not all opaque).
+    /// </summary>
+    public bool TryOpaquePart(Vector4 uv, out Vector4 opaque)
+    {
+        if (!_opaqueParts.TryGetValue(uv, out var found))
+        {
+            if (_opaqueParts.Count >= OpaqueAnswers)
+            {
+                _opaqueParts.Clear();
+            }
+            found = FindOpaquePart(uv);
+            _opaqueParts[uv] = found;
+        }
+        opaque = found.GetValueOrDefault();
+        return found.HasValue;
+    }
+
+    private Vector4? FindOpaquePart(Vector4 uv)
+    {
+        var region = uv * Size;
+        if (region.Z <= WhiteSide && region.W <= WhiteSide)
+        {
+            return uv;
+        }
+        var center = new Vector2(region.X + region.Z, region.Y + region.W) / 2f;
+        foreach (var (texture, (place, _)) in _places)
+        {
+            if (center.X < place.X || center.Y < place.Y || center.X > place.X + place.Width || center.Y > place.Y + place.Height)
+            {
+                continue;
+            }
+            // The pixels a smooth read anywhere in the region touches, edges clamped as the margin repeats them.
+            var pixels = new PixelRect(
+                Math.Clamp((int)MathF.Floor(region.X - place.X - 0.5f), 0, texture.Width - 1),
+                Math.Clamp((int)MathF.Floor(region.Y - place.Y - 0.5f), 0, texture.Height - 1),
+                Math.Clamp((int)MathF.Floor(region.Z - place.X - 0.5f) + 1, 0, texture.Width - 1),
+                Math.Clamp((int)MathF.Floor(region.W - place.Y - 0.5f) + 1, 0, texture.Height - 1));
+            if (OpaquePixels.Within(texture, pixels) is not { } opaque)
+            {
+                return null;
+            }
+            // A read between the centres of opaque pixels blends only opaque pixels.
+            var part = new Vector4(place.X + opaque.Left + 0.5f, place.Y + opaque.Top + 0.5f, place.X + opaque.Right + 0.5f, place.Y + opaque.Bottom + 0.5f) / Size;
+            part = new Vector4(MathF.Max(part.X, uv.X), MathF.Max(part.Y, uv.Y), MathF.Min(part.Z, uv.Z), MathF.Min(part.W, uv.W));
+            return part.X < part.Z && part.Y < part.W ? part : null;
+        }
+        return null;
+    }
 
     private static Vector4 ToUv(Rectangle rect) => new Vector4(rect.X, rect.Y, rect.Width, rect.Height) / Size;
 
     private void StartOver()
     {
         _places.Clear();
+        _opaqueParts.Clear();
         _shelfX = 0;
         _shelfY = 0;
         _shelfHeight = 0;
@@ -134,6 +192,7 @@ internal sealed class UiAtlas : IDisposable
     // The picture with its margin: every margin pixel repeats the nearest edge pixel.
     private void Upload(GameTexture texture, Rectangle rect)
     {
+        _opaqueParts.Clear();
         var width = texture.Width + 2 * Margin;
         var height = texture.Height + 2 * Margin;
         if (_scratch.Length < width * height * 4)

@@ -7,56 +7,146 @@ namespace Offroad.Desktop;
 /// <summary>
 /// Draws the canvases over the 3D view: every graphic's triangles, moved to screen pixels by its transform, tinted by
 /// its button state and faded by its canvas groups, clipped by its masks. Pictures come from one atlas, so the window
-/// library's batch needs a new draw call only where text and pictures take turns.
+/// library's batch needs a new draw call only where text and pictures take turns; the parts of boxes that a later
+/// opaque box hides are left out (<see cref="UiOcclusion"/>).
 /// </summary>
 internal sealed class UiPainter : IDisposable
 {
     private readonly UiMesh _mesh = new();
     private readonly UiAtlas _atlas = new();
+    private readonly UiDrawList _listed = new();
+    private readonly UiDrawList _shown = new();
+    private readonly UiOcclusion _occlusion;
     private readonly TextureCache _textures;
     private readonly RaylibFont _font;
-    private readonly Action _flush;
 
     public UiPainter(TextureCache textures, RaylibFont font)
     {
         _textures = textures;
         _font = font;
-        _flush = Rlgl.DrawRenderBatchActive;
+        _occlusion = new UiOcclusion(_atlas.TextureId, _atlas.TryOpaquePart);
     }
 
     public void Draw(UiSystem ui)
     {
         var items = ui.Collect();
-        var screenHeight = Raylib.GetScreenHeight();
+        var height = Raylib.GetScreenHeight();
+        _atlas.BeginFrame();
+        List(items, height);
+        if (_atlas.StartedOver)
+        {
+            // What was listed before the atlas started over points at pictures it no longer holds.
+            List(items, height);
+        }
+        _occlusion.Cut(_listed, _shown, height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
-        _atlas.BeginFrame();
-        var clipped = false;
-        var clip = default(Rect);
+        Draw(_shown, height);
+        DrawDebugGui();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthTest();
+    }
+
+    private void List(IReadOnlyList<UiDrawItem> items, int height)
+    {
+        _listed.Clear();
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (item.Alpha <= 0f)
+            if (item.Alpha > 0f)
             {
+                ListGraphic(item, height);
+            }
+        }
+    }
+
+    // A rectangle the mesh adds as two triangles sharing a diagonal becomes one quad; any other triangle a quad with
+    // its third corner repeated, as the window library draws textured triangles: its triangle mode would drop the
+    // texture.
+    private void ListGraphic(UiDrawItem item, int height)
+    {
+        var graphic = item.Graphic;
+        graphic.BuildMesh(_mesh);
+        var vertices = _mesh.Vertices;
+        if (vertices.Count == 0)
+        {
+            return;
+        }
+        var matrix = graphic.Transform.LocalToWorldMatrix;
+        var tint = graphic.Tint;
+        var (texture, uvScale, uvOffset) = SourceOf(graphic);
+        _listed.BeginRun(texture, item.Clipped, item.Clip);
+        UiCorner At(int v) => Corner(vertices[v], matrix, tint, item.Alpha, height, uvScale, uvOffset);
+        var i = 0;
+        while (i + 2 < vertices.Count)
+        {
+            if (i + 5 < vertices.Count && vertices[i] == vertices[i + 3] && vertices[i + 2] == vertices[i + 4])
+            {
+                var (a, b, c, d) = (At(i), At(i + 1), At(i + 2), At(i + 5));
+                _listed.Add(new UiQuad(a, b, c, d, IsBox(a, b, c, d)));
+                i += 6;
                 continue;
             }
-            if (item.Clipped != clipped || (item.Clipped && item.Clip != clip))
+            var (p, q, r) = (At(i), At(i + 1), At(i + 2));
+            _listed.Add(new UiQuad(p, q, r, r, IsBox: false));
+            i += 3;
+        }
+    }
+
+    // An upright rectangle of one colour, bottom left, top left, top right, bottom right, whose texture coordinates
+    // follow x and y alone.
+    private static bool IsBox(in UiCorner a, in UiCorner b, in UiCorner c, in UiCorner d) =>
+        a.Position.X == b.Position.X && c.Position.X == d.Position.X && b.Position.Y == c.Position.Y && a.Position.Y == d.Position.Y
+        && b.Position.X < c.Position.X && b.Position.Y < a.Position.Y
+        && a.Uv.X == b.Uv.X && c.Uv.X == d.Uv.X && b.Uv.Y == c.Uv.Y && a.Uv.Y == d.Uv.Y
+        && (a.R, a.G, a.B, a.A) == (b.R, b.G, b.B, b.A) && (a.R, a.G, a.B, a.A) == (c.R, c.G, c.B, c.A) && (a.R, a.G, a.B, a.A) == (d.R, d.G, d.B, d.A);
+
+    private static UiCorner Corner(UiVertex vertex, Matrix4x4 matrix, Offroad.Platform.Rendering.Color tint, float alpha, int height, Vector2 uvScale, Vector2 uvOffset)
+    {
+        var c = vertex.Color * tint;
+        var screen = Vector3.Transform(new Vector3(vertex.Position, 0f), matrix);
+        return new UiCorner(new Vector2(screen.X, height - screen.Y), vertex.Uv * uvScale + uvOffset, Channel(c.R), Channel(c.G), Channel(c.B), Channel(c.A * alpha));
+    }
+
+    private static void Draw(UiDrawList list, int height)
+    {
+        var quads = list.Quads;
+        var clipped = false;
+        var clip = default(Rect);
+        foreach (var run in list.Runs)
+        {
+            if (run.Clipped != clipped || run.Clip != clip)
             {
-                SetClip(item.Clipped, item.Clip, screenHeight);
-                clipped = item.Clipped;
-                clip = item.Clip;
+                SetClip(run.Clipped, run.Clip, height);
+                clipped = run.Clipped;
+                clip = run.Clip;
             }
-            DrawGraphic(item.Graphic, item.Alpha, screenHeight);
+            Rlgl.CheckRenderBatchLimit(run.Count * 4);
+            Rlgl.SetTexture(run.Texture);
+            Rlgl.Begin(DrawMode.Quads);
+            for (var q = run.Start; q < run.Start + run.Count; q++)
+            {
+                ref readonly var quad = ref quads[q];
+                Emit(quad.A);
+                Emit(quad.B);
+                Emit(quad.C);
+                Emit(quad.D);
+            }
+            Rlgl.End();
         }
         if (clipped)
         {
             Raylib.EndScissorMode();
         }
-        DrawDebugGui();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.EnableDepthTest();
+    }
+
+    private static void Emit(in UiCorner corner)
+    {
+        Rlgl.Color4ub(corner.R, corner.G, corner.B, corner.A);
+        Rlgl.TexCoord2f(corner.Uv.X, corner.Uv.Y);
+        Rlgl.Vertex2f(corner.Position.X, corner.Position.Y);
     }
 
     /// <summary>Lets go of the pictures drawn so far (another scene shows), so only what is drawn next stays packed.</summary>
@@ -86,43 +176,6 @@ internal sealed class UiPainter : IDisposable
         }
     }
 
-    private void DrawGraphic(Graphic graphic, float alpha, int screenHeight)
-    {
-        graphic.BuildMesh(_mesh);
-        var vertices = _mesh.Vertices;
-        if (vertices.Count == 0)
-        {
-            return;
-        }
-        var matrix = graphic.Transform.LocalToWorldMatrix;
-        var tint = graphic.Tint;
-        var (texture, uvScale, uvOffset) = SourceOf(graphic);
-        // Quads with the third corner repeated, as the window library draws textured triangles: its triangle mode
-        // would drop the texture.
-        Rlgl.CheckRenderBatchLimit(vertices.Count / 3 * 4);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        for (var v = 0; v < vertices.Count; v++)
-        {
-            Emit(vertices[v], matrix, tint, alpha, screenHeight, uvScale, uvOffset);
-            if (v % 3 == 2)
-            {
-                Emit(vertices[v], matrix, tint, alpha, screenHeight, uvScale, uvOffset);
-            }
-        }
-        Rlgl.End();
-    }
-
-    private static void Emit(UiVertex vertex, Matrix4x4 matrix, Offroad.Platform.Rendering.Color tint, float alpha, int screenHeight, Vector2 uvScale, Vector2 uvOffset)
-    {
-        var c = vertex.Color * tint;
-        var screen = Vector3.Transform(new Vector3(vertex.Position, 0f), matrix);
-        var uv = vertex.Uv * uvScale + uvOffset;
-        Rlgl.Color4ub(Channel(c.R), Channel(c.G), Channel(c.B), Channel(c.A * alpha));
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex2f(screen.X, screenHeight - screen.Y);
-    }
-
     // The texture a graphic's triangles read and where their coordinates land: glyphs their face, plain colour the
     // atlas's white block, a picture its place in the atlas or, when it has none, its own texture.
     private (uint Texture, Vector2 UvScale, Vector2 UvOffset) SourceOf(Graphic graphic)
@@ -132,7 +185,7 @@ internal sealed class UiPainter : IDisposable
             case Text text:
                 return (_font.Atlas(text.Bold).Id, Vector2.One, Vector2.Zero);
             case Offroad.Platform.UI.Image { Sprite: { } sprite }:
-                if (_atlas.TryPlace(sprite.Texture, _flush, out var place))
+                if (_atlas.TryPlace(sprite.Texture, out var place))
                 {
                     return (_atlas.TextureId, new Vector2(place.Z, place.W), new Vector2(place.X, place.Y));
                 }
@@ -142,12 +195,12 @@ internal sealed class UiPainter : IDisposable
         }
     }
 
-    private static void SetClip(bool clipped, Rect clip, int screenHeight)
+    private static void SetClip(bool clipped, Rect clip, int height)
     {
         Raylib.EndScissorMode();
         if (clipped)
         {
-            Raylib.BeginScissorMode((int)clip.X, (int)(screenHeight - clip.Y - clip.Height), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
+            Raylib.BeginScissorMode((int)clip.X, (int)(height - clip.Y - clip.Height), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
         }
     }
 
