@@ -68,7 +68,7 @@ internal sealed class WindowSession : IDisposable
     {
         _engine = engine;
         engine.Scenes.SceneLoaded += OnSceneLoaded;
-        _draw = () => _renderer.Draw(_engine);
+        _draw = DrawScene;
         engine.GetSystem<UiSystem>().Font = _renderer.Font;
         engine.GetSystem<AudioSystem>().Device = RaylibAudioDevice.TryOpen();
         FollowWindowSize();
@@ -84,7 +84,6 @@ internal sealed class WindowSession : IDisposable
         _last = now;
         FollowWindowSize();
         _input.Feed(_engine.Input, delta);
-        var scene = _engine.Scenes.ActiveScene;
         _engine.RunFrame(delta, draw);
         if (draw is null)
         {
@@ -92,12 +91,18 @@ internal sealed class WindowSession : IDisposable
             Raylib.BeginDrawing();
             Raylib.EndDrawing();
         }
-        else if (scene != _drawnScene)
+    }
+
+    private void DrawScene()
+    {
+        if (_engine.Scenes.ActiveScene != _drawnScene)
         {
-            // The first frame of a scene builds what it shows.
-            _drawnScene = scene;
+            // A scene's first frame has just built much of what it shows (its starts, its colliders): what that threw
+            // away goes before the drawing uploads the rest.
+            _drawnScene = _engine.Scenes.ActiveScene;
             ReturnGarbage();
         }
+        _renderer.Draw(_engine);
     }
 
     // The scene before is gone: so are its meshes and textures on the GPU.
@@ -108,7 +113,7 @@ internal sealed class WindowSession : IDisposable
     }
 
     // A load and a scene's first frame throw away much more than a frame of play ever does; collected at once and
-    // handed back to the system, it does not stay with the runtime for the rest of the game.
+    // handed back to the system, it neither adds to the next allocations' peak nor stays with the runtime for good.
     private static void ReturnGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void FollowWindowSize() => _engine.GetSystem<Display>().Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
