@@ -6,13 +6,13 @@ namespace Offroad.Bench;
 /// <summary>A headless game in a temporary data folder that a benchmark steps and then throws away.</summary>
 internal sealed class BenchHost : IDisposable
 {
-    private readonly string _directory = Path.Combine(Path.GetTempPath(), "offroad-bench", Guid.NewGuid().ToString("N"));
+    private readonly BenchFolder _folder = new();
 
     public BenchHost(GameDefinition game, string? build = null)
     {
         // Each bench game starts as a fresh process would, whatever ran before it in this one.
         ProcessStatics.ResetAll();
-        Host = new HeadlessHost(game, new HeadlessOptions { DataDirectory = _directory, Build = build, Log = new Logger() });
+        Host = new HeadlessHost(game, new HeadlessOptions { DataDirectory = _folder.Path, Build = build, Log = new Logger() });
     }
 
     public HeadlessHost Host { get; }
@@ -20,6 +20,6 @@ internal sealed class BenchHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Directory.Delete(_directory, true);
+        _folder.Dispose();
     }
 }

@@ -58,27 +58,17 @@ internal static class FloorReport
         {
             return;
         }
-        var directory = Path.Combine(Path.GetTempPath(), "offroad-bench", Guid.NewGuid().ToString("N"));
-        try
+        using var folder = new BenchFolder();
+        var floors = RaylibFloor.Ratios(Array.ConvertAll(Levels, level => (Func<Engine>)(() => BenchLevels.Create(folder.Path, level))), DrawFrames);
+        for (var i = 0; i < Levels.Length; i++)
         {
-            var floors = RaylibFloor.Ratios(Array.ConvertAll(Levels, level => (Func<Engine>)(() => BenchLevels.Create(directory, level))), DrawFrames);
-            for (var i = 0; i < Levels.Length; i++)
-            {
-                Line(output, $"draw-vs-raylib level {Levels[i]}", floors[i].Ratio);
-            }
-            Line(output, "alloc-bytes-per-frame InGame-window", floors.Max(f => f.BytesPerFrame));
-            var load = LevelLoadFigures.Measure(Levels[0]);
-            Line(output, $"first-frame-ms level {Levels[0]}", load.FirstFrameMs);
-            Line(output, $"peak-rss-mb level {Levels[0]}", load.PeakMb);
-            Line(output, "peak-rss-mb window-floor", load.WindowPeakMb);
+            Line(output, $"draw-vs-raylib level {Levels[i]}", floors[i].Ratio);
         }
-        finally
-        {
-            if (Directory.Exists(directory))
-            {
-                Directory.Delete(directory, true);
-            }
-        }
+        Line(output, "alloc-bytes-per-frame InGame-window", floors.Max(f => f.BytesPerFrame));
+        var load = LevelLoadFigures.Measure(Levels[0]);
+        Line(output, $"first-frame-ms level {Levels[0]}", load.FirstFrameMs);
+        Line(output, $"peak-rss-mb level {Levels[0]}", load.PeakMb);
+        Line(output, "peak-rss-mb window-floor", load.WindowPeakMb);
     }
 
     private static void Line(TextWriter output, string figure, double value) =>

@@ -39,21 +39,11 @@ internal static class LevelLoadFigures
         if (args is [LevelChild, var number])
         {
             var level = int.Parse(number, CultureInfo.InvariantCulture);
-            var directory = Path.Combine(Path.GetTempPath(), "offroad-bench", Guid.NewGuid().ToString("N"));
-            try
-            {
-                using var engine = BenchLevels.CreateAtMenu(directory, level);
-                var load = LevelLoadFloor.Measure(engine, MenuFrames, () => BenchLevels.Drive(engine), InGameScene.Name, LevelFrames);
-                Print(output, FirstFrame, load.FirstFrameMs);
-                Print(output, Peak, load.PeakResidentMb);
-            }
-            finally
-            {
-                if (Directory.Exists(directory))
-                {
-                    Directory.Delete(directory, true);
-                }
-            }
+            using var folder = new BenchFolder();
+            using var engine = BenchLevels.CreateAtMenu(folder.Path, level);
+            var load = LevelLoadFloor.Measure(engine, MenuFrames, () => BenchLevels.Drive(engine), InGameScene.Name, LevelFrames);
+            Print(output, FirstFrame, load.FirstFrameMs);
+            Print(output, Peak, load.PeakResidentMb);
             return;
         }
         Print(output, Peak, LevelLoadFloor.WindowOnly(LevelFrames));

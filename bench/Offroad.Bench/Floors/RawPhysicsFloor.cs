@@ -111,17 +111,8 @@ internal static class RawPhysicsFloor
                 _vehicle.Position = vehicle.Position;
                 _vehicle.Orientation = vehicle.Orientation;
             }
-            // As lean as the game's own write: the linear part straight into the body's data, then one velocity write
-            // that refreshes the body's proxies (every such write does on a body with continuous collision).
-            if (_vehicle.AngularVelocity != vehicle.AngularVelocity)
-            {
-                _vehicle.Data.Velocity = vehicle.Velocity;
-                _vehicle.AngularVelocity = vehicle.AngularVelocity;
-            }
-            else
-            {
-                _vehicle.Velocity = vehicle.Velocity;
-            }
+            // As lean as the game's own write: one refresh of the body's proxies for both velocities.
+            BodyHost.WriteVelocities(_vehicle, vehicle.Velocity, vehicle.AngularVelocity);
             _world.Step(0.02f, multiThread: false);
         }
 

@@ -209,16 +209,25 @@ internal sealed class BodyHost
             data.Velocity = _sweptVelocity;
             data.AngularVelocity = _sweptAngularVelocity;
         }
-        if (data.AngularVelocity != angularVelocity)
+        WriteVelocities(Body, velocity, angularVelocity);
+        Body.SetActivationState(true);
+    }
+
+    /// <summary>
+    /// Writes both velocities of <paramref name="body"/> with one broad-phase refresh: the linear part goes straight
+    /// into its data, and only the last write goes through a setter that refreshes.
+    /// </summary>
+    internal static void WriteVelocities(RigidBody body, JVector velocity, JVector angularVelocity)
+    {
+        if (body.AngularVelocity != angularVelocity)
         {
-            data.Velocity = velocity;
-            Body.AngularVelocity = angularVelocity;
+            body.Data.Velocity = velocity;
+            body.AngularVelocity = angularVelocity;
         }
         else
         {
-            Body.Velocity = velocity;
+            body.Velocity = velocity;
         }
-        Body.SetActivationState(true);
     }
 
     /// <summary>
