@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BenchmarkDotNet.Running;
 using Offroad.Bench.Floors;
 
@@ -12,5 +13,9 @@ if (args is [LevelLoadFigures.LevelChild or LevelLoadFigures.WindowChild, ..])
     return;
 }
 
-// Every benchmark class in this assembly; pick with --filter, e.g. --filter *CoreLoop*.
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+RunBenchmarks(args);
+
+// Every benchmark class in this assembly; pick with --filter, e.g. --filter *CoreLoop*. Apart from the lines above so
+// the peak-memory children never load the benchmark library.
+[MethodImpl(MethodImplOptions.NoInlining)]
+static void RunBenchmarks(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -9,18 +9,20 @@ namespace Offroad.Desktop;
 /// textures.
 /// Each picture sits in a margin of copies of its own edge pixels, so smooth sampling at its edges reads what its own
 /// texture clamped to the edge would. Pictures are packed in shelves as they are first drawn; when the atlas is full,
-/// and when another scene shows, it starts over with the pictures still drawn (and lets go of the others). A picture
-/// that does not fit, or that is sampled blocky or repeating, keeps its own texture.
+/// and when another scene shows, it starts over with the pictures still drawn (and lets go of the others). It starts a
+/// quarter as tall as it may grow (a level's HUD fits) and doubles when full. A picture that does not fit, or that is
+/// sampled blocky or repeating, keeps its own texture.
 /// </summary>
 internal sealed class UiAtlas : IDisposable
 {
-    /// <summary>Side of the atlas, pixels.</summary>
-    public const int Size = 1024;
+    private const int Width = 1024;
+    private const int FirstHeight = Width / 4;
+    private const int MaxHeight = Width;
 
     // Wide enough for a picture drawn at an eighth of its size: a pixel centre just outside an edge triangle (as
     // multisampling shades it) then still reads the margin, not a neighbour.
     private const int Margin = 8;
-    private const int Largest = Size / 2 - 2 * Margin;
+    private const int Largest = Width / 2 - 2 * Margin;
     private const int WhiteSide = 4;
 
     // Enough for every part of every picture a page shows; a filled bar's part changes as it fills, so the answers
@@ -29,7 +31,7 @@ internal sealed class UiAtlas : IDisposable
 
     private readonly Dictionary<GameTexture, (Rectangle Place, int Version)> _places = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Vector4, Vector4?> _opaqueParts = [];
-    private readonly Texture2D _texture;
+    private Texture2D _texture;
     private byte[] _scratch = [];
     private int _shelfX;
     private int _shelfY;
@@ -37,19 +39,18 @@ internal sealed class UiAtlas : IDisposable
 
     public UiAtlas()
     {
-        var image = Raylib.GenImageColor(Size, Size, Color.Blank);
-        _texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
+        _texture = Blank(FirstHeight);
         StartOver();
     }
 
-    /// <summary>The atlas texture.</summary>
+    /// <summary>The atlas texture; another one once the atlas has grown.</summary>
     public uint TextureId => _texture.Id;
 
     /// <summary>Where plain colour reads: the middle of a white block, as texture coordinates.</summary>
-    public static Vector2 White => new(WhiteSide / 2f / Size, WhiteSide / 2f / Size);
+    public Vector2 White => new Vector2(WhiteSide / 2f) / TexelsPerUv.AsVector2();
+
+    // Texture coordinates (x, y, x, y) to pixels.
+    private Vector4 TexelsPerUv => new(Width, _texture.Height, Width, _texture.Height);
 
     /// <summary>
     /// Finds or packs <paramref name="texture"/>: <paramref name="place"/> is its rectangle in texture coordinates
@@ -75,12 +76,14 @@ internal sealed class UiAtlas : IDisposable
         }
         if (!TryReserve(texture.Width + 2 * Margin, texture.Height + 2 * Margin, out var slot))
         {
-            // Full: start over once a frame, keeping what this frame has yet to draw; more than that keeps its own texture.
+            // Full: grow (up to the tallest) and start over once a frame, keeping what this frame has yet to draw; more
+            // than that keeps its own texture.
             if (StartedOver)
             {
                 return false;
             }
             StartedOver = true;
+            Resize(Math.Min(_texture.Height * 2, MaxHeight));
             StartOver();
             if (!TryReserve(texture.Width + 2 * Margin, texture.Height + 2 * Margin, out slot))
             {
@@ -100,8 +103,12 @@ internal sealed class UiAtlas : IDisposable
     /// <summary>Begins a frame: the atlas may start over once more if this frame's pictures do not fit.</summary>
     public void BeginFrame() => StartedOver = false;
 
-    /// <summary>Forgets every picture; the ones drawn next are packed again.</summary>
-    public void Clear() => StartOver();
+    /// <summary>Forgets every picture and shrinks back; the ones drawn next are packed again.</summary>
+    public void Clear()
+    {
+        Resize(FirstHeight);
+        StartOver();
+    }
 
     /// <summary>
     /// The part of <paramref name="uv"/> (texture coordinates: left, top, right, bottom) where smooth sampling reads
@@ -125,7 +132,7 @@ internal sealed class UiAtlas : IDisposable
 
     private Vector4? FindOpaquePart(Vector4 uv)
     {
-        var region = uv * Size;
+        var region = uv * TexelsPerUv;
         if (region.Z <= WhiteSide && region.W <= WhiteSide)
         {
             return uv;
@@ -148,14 +155,33 @@ internal sealed class UiAtlas : IDisposable
                 return null;
             }
             // A read between the centres of opaque pixels blends only opaque pixels.
-            var part = new Vector4(place.X + opaque.Left + 0.5f, place.Y + opaque.Top + 0.5f, place.X + opaque.Right + 0.5f, place.Y + opaque.Bottom + 0.5f) / Size;
+            var part = new Vector4(place.X + opaque.Left + 0.5f, place.Y + opaque.Top + 0.5f, place.X + opaque.Right + 0.5f, place.Y + opaque.Bottom + 0.5f) / TexelsPerUv;
             part = new Vector4(MathF.Max(part.X, uv.X), MathF.Max(part.Y, uv.Y), MathF.Min(part.Z, uv.Z), MathF.Min(part.W, uv.W));
             return part.X < part.Z && part.Y < part.W ? part : null;
         }
         return null;
     }
 
-    private static Vector4 ToUv(Rectangle rect) => new Vector4(rect.X, rect.Y, rect.Width, rect.Height) / Size;
+    private Vector4 ToUv(Rectangle rect) => new Vector4(rect.X, rect.Y, rect.Width, rect.Height) / TexelsPerUv;
+
+    private void Resize(int height)
+    {
+        if (_texture.Height != height)
+        {
+            Raylib.UnloadTexture(_texture);
+            _texture = Blank(height);
+        }
+    }
+
+    private static Texture2D Blank(int height)
+    {
+        var image = Raylib.GenImageColor(Width, height, Color.Blank);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
 
     private void StartOver()
     {
@@ -173,13 +199,13 @@ internal sealed class UiAtlas : IDisposable
     private bool TryReserve(int width, int height, out Rectangle slot)
     {
         slot = default;
-        if (_shelfX + width > Size)
+        if (_shelfX + width > Width)
         {
             _shelfY += _shelfHeight;
             _shelfX = 0;
             _shelfHeight = 0;
         }
-        if (_shelfY + height > Size || width > Size)
+        if (_shelfY + height > _texture.Height || width > Width)
         {
             return false;
         }

@@ -8,7 +8,7 @@ namespace Offroad.Desktop;
 /// blended. A box covers where every smooth read of its picture is opaque, its colour is opaque and its clip box
 /// lets it draw, less half a pixel all round (multisampling shades a pixel at its centre for every sample it covers).
 /// </summary>
-internal sealed class UiOcclusion(uint atlasTexture, UiOcclusion.OpaquePart opaquePart)
+internal sealed class UiOcclusion(Func<uint> atlasTexture, UiOcclusion.OpaquePart opaquePart)
 {
     /// <summary>The part of the atlas rectangle <paramref name="uv"/> (left, top, right, bottom) that reads fully opaque.</summary>
     public delegate bool OpaquePart(Vector4 uv, out Vector4 opaque);
@@ -52,7 +52,7 @@ internal sealed class UiOcclusion(uint atlasTexture, UiOcclusion.OpaquePart opaq
         var quads = list.Quads;
         foreach (var run in list.Runs)
         {
-            if (run.Texture != atlasTexture)
+            if (run.Texture != atlasTexture())
             {
                 continue;
             }

@@ -24,7 +24,7 @@ internal sealed class UiPainter : IDisposable
     {
         _textures = textures;
         _font = font;
-        _occlusion = new UiOcclusion(_atlas.TextureId, _atlas.TryOpaquePart);
+        _occlusion = new UiOcclusion(() => _atlas.TextureId, _atlas.TryOpaquePart);
     }
 
     public void Draw(UiSystem ui)
@@ -191,7 +191,7 @@ internal sealed class UiPainter : IDisposable
                 }
                 return (_textures.Get(sprite.Texture).Id, Vector2.One, Vector2.Zero);
             default:
-                return (_atlas.TextureId, Vector2.Zero, UiAtlas.White);
+                return (_atlas.TextureId, Vector2.Zero, _atlas.White);
         }
     }
 
