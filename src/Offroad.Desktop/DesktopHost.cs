@@ -74,6 +74,9 @@ internal sealed class WindowSession : IDisposable
         FollowWindowSize();
     }
 
+    /// <summary>The scene's meshes on the GPU, for a drawing of its own.</summary>
+    public MeshCache Meshes => _renderer.Meshes;
+
     public void RunFrame(bool draw) => RunFrame(draw ? _draw : null);
 
     /// <summary>One engine frame drawn by <paramref name="draw"/> instead of the game's renderer (null draws nothing).</summary>
@@ -97,18 +100,21 @@ internal sealed class WindowSession : IDisposable
     {
         if (_engine.Scenes.ActiveScene != _drawnScene)
         {
-            // A scene's first frame has just built much of what it shows (its starts, its colliders): what that threw
-            // away goes before the drawing uploads the rest.
+            // A scene's first frame has just built much of what it shows (its starts, its colliders): its meshes go up,
+            // and what that threw away goes, with the arrays they no longer need, before the drawing.
             _drawnScene = _engine.Scenes.ActiveScene;
+            _renderer.UploadShownMeshes(_engine);
             ReturnGarbage();
         }
         _renderer.Draw(_engine);
     }
 
-    // The scene before is gone: so are its meshes and textures on the GPU.
+    // The scene before is gone: so are its meshes and textures on the GPU. The new scene's shown meshes go up before
+    // its first frame builds its colliders, so the arrays it no longer needs are collected with the load's garbage.
     private void OnSceneLoaded(Scene scene)
     {
         _renderer.ReleaseSceneResources();
+        _renderer.UploadShownMeshes(_engine);
         ReturnGarbage();
     }
 

@@ -6,7 +6,8 @@ namespace Offroad.Desktop;
 
 /// <summary>
 /// Game meshes on the GPU, indexed so the corners a face shares are shaded once; uploaded afresh when their version
-/// changes. Only the GPU keeps the corners: the window library's own copy goes once uploaded.
+/// changes. Only the GPU keeps the corners: the window library's own copy goes once uploaded, and so do the arrays of a
+/// game mesh marked no longer readable.
 /// </summary>
 internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
 {
@@ -28,7 +29,9 @@ internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
         var gpu = source.Vertices.Length <= MaxIndexedVertices ? Indexed(source) : Unindexed(source);
         Raylib.UploadMesh(ref gpu, false);
         ReleaseCorners(ref gpu);
-        return new UploadedMesh(gpu, OpaqueCorners(source));
+        var uploaded = new UploadedMesh(gpu, OpaqueCorners(source));
+        source.Uploaded();
+        return uploaded;
     }
 
     // As the GPU sees them: a corner is opaque when its alpha byte is full.

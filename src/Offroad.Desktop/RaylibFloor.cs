@@ -40,7 +40,7 @@ public static class RaylibFloor
     {
         using var engine = create();
         using var window = new WindowSession(engine);
-        using var raw = new RawDrawer(engine);
+        var raw = new RawDrawer(engine, window.Meshes);
         Action drawRaw = raw.Draw;
         Measure(window, WarmUpFrames, w => w.RunFrame(draw: true));
         Measure(window, WarmUpFrames, w => w.RunFrame(drawRaw));
@@ -69,10 +69,12 @@ public static class RaylibFloor
         return frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    /// <summary>Every shown mesh through raylib's default material, nothing else.</summary>
-    private sealed class RawDrawer(Engine engine) : IDisposable
+    /// <summary>
+    /// Every shown mesh through raylib's default material, nothing else; from the game renderer's own uploads, since
+    /// a mesh marked no longer readable goes up once.
+    /// </summary>
+    private sealed class RawDrawer(Engine engine, MeshCache meshes)
     {
-        private readonly MeshCache _meshes = new();
         private readonly List<MeshRenderer> _renderers = [];
         private Raylib_cs.Material _material = Raylib.LoadMaterialDefault();
 
@@ -104,7 +106,7 @@ public static class RaylibFloor
                     {
                         _material.Maps[(int)MaterialMapIndex.Albedo].Color = MeshCache.ToRay(renderer.Material.Color);
                     }
-                    Raylib.DrawMesh(_meshes.Get(renderer.Mesh!).Gpu, _material, SpaceConversion.ToRenderModel(renderer.Transform.LocalToWorldMatrix));
+                    Raylib.DrawMesh(meshes.Get(renderer.Mesh!).Gpu, _material, SpaceConversion.ToRenderModel(renderer.Transform.LocalToWorldMatrix));
                 }
                 Raylib.EndMode3D();
             }
@@ -130,8 +132,6 @@ public static class RaylibFloor
                 Collect(gameObject.Transform.GetChild(i).GameObject, ref camera);
             }
         }
-
-        public void Dispose() => _meshes.Dispose();
     }
 }
 

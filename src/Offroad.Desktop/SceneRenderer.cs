@@ -50,6 +50,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>The font the UI lays text out with.</summary>
     public FontSource Font => _font;
 
+    /// <summary>The scene's meshes on the GPU.</summary>
+    public MeshCache Meshes => _meshes;
+
     /// <summary>
     /// Frees the meshes and textures uploaded so far (the renderer's own stay), and lets go of the game objects behind
     /// them; what is drawn next goes up again.
@@ -59,6 +62,19 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _meshes.Clear();
         _textures.Clear();
         _ui.ForgetPictures();
+    }
+
+    /// <summary>
+    /// Uploads the mesh of every shown renderer now rather than when it first comes into view, so the arrays of those
+    /// marked no longer readable are garbage before the next collection.
+    /// </summary>
+    public void UploadShownMeshes(Engine engine)
+    {
+        Collect(engine);
+        foreach (var renderer in _renderers)
+        {
+            _meshes.Get(renderer.Mesh!);
+        }
     }
 
     public void Draw(Engine engine)

@@ -5,7 +5,8 @@ namespace Offroad.Content.Levels;
 
 /// <summary>
 /// Builds its object's drawn mesh the first time the object is shown. The level scene holds every course hidden and
-/// plays one, so a course that is never shown never pays for its scenery.
+/// plays one, so a course that is never shown never pays for its scenery. The mesh is only drawn, so it is marked no
+/// longer readable: once uploaded, only the GPU keeps it.
 /// </summary>
 public sealed class MeshOnFirstShow : Component
 {
@@ -25,7 +26,7 @@ public sealed class MeshOnFirstShow : Component
         if (_build is { } build && GetComponent<MeshRenderer>() is { } renderer)
         {
             _build = null;
-            renderer.Mesh = build();
+            renderer.Mesh = build().MarkNoLongerReadable();
         }
     }
 }

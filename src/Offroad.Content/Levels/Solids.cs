@@ -47,7 +47,7 @@ internal static class Solids
 
     /// <summary>
     /// A drawn mesh without a collider, made by <paramref name="build"/> when the object is first shown: a hidden
-    /// course's pieces cost nothing until it is played.
+    /// course's pieces cost nothing until it is played. Only the GPU keeps it once drawn (see <see cref="MeshOnFirstShow"/>).
     /// </summary>
     public static GameObject Model(string name, Transform parent, Vector3 position, Func<Mesh> build, Color color)
     {
@@ -57,13 +57,13 @@ internal static class Solids
         return model;
     }
 
-    /// <summary>A drawn mesh without a collider.</summary>
+    /// <summary>A drawn mesh without a collider; it is only drawn, so only the GPU keeps it once uploaded.</summary>
     public static GameObject Model(string name, Transform parent, Vector3 position, Mesh mesh, Color color)
     {
         var model = new GameObject(name, parent);
         model.Transform.LocalPosition = position;
         var renderer = model.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
+        renderer.Mesh = mesh.MarkNoLongerReadable();
         renderer.Material = new Material(color);
         return model;
     }

@@ -42,7 +42,7 @@ internal static class Terrain
         ground.Transform.Position = new Vector3(-half, 0f, -half);
         ground.AddComponent<TerrainCollider>().Field = field;
         var renderer = ground.AddComponent<MeshRenderer>();
-        renderer.Mesh = Mesh(field);
+        renderer.Mesh = Mesh(field).MarkNoLongerReadable();
         renderer.Material = new Material(Color.White);
         Edge(ground.Transform, field);
         return ground;

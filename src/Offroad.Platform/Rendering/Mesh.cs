@@ -3,11 +3,17 @@ namespace Offroad.Platform.Rendering;
 /// <summary>
 /// Triangles in an object's local space, flat-shaded: each triangle has its own three vertices and normal. Optional
 /// per-vertex colours multiply the material colour; optional texture coordinates place the material's texture.
+/// A mesh that is only drawn can give up its arrays once drawing has uploaded it (<see cref="MarkNoLongerReadable"/>).
 /// </summary>
 public sealed class Mesh
 {
     // Drawing asks for the bounds of every shown mesh every frame, so they are worked out once per version.
     private (Vector3 Center, Vector3 Extents)? _bounds;
+    private Vector3[]? _vertices;
+    private Vector3[]? _normals;
+    private int[]? _indices;
+    private Color[]? _colors;
+    private Vector2[]? _uvs;
 
     public Mesh(Vector3[] vertices, Vector3[] normals, int[] indices, Color[]? colors = null, Vector2[]? uvs = null)
     {
@@ -27,27 +33,38 @@ public sealed class Mesh
         {
             throw new ArgumentException("Each vertex needs one texture coordinate.", nameof(uvs));
         }
-        Vertices = vertices;
-        Normals = normals;
-        Indices = indices;
-        Colors = colors;
-        Uvs = uvs;
+        _vertices = vertices;
+        _normals = normals;
+        _indices = indices;
+        _colors = colors;
+        _uvs = uvs;
     }
 
     /// <summary>Vertex positions.</summary>
-    public Vector3[] Vertices { get; }
+    /// <exception cref="InvalidOperationException">The mesh is no longer readable.</exception>
+    public Vector3[] Vertices => _vertices ?? throw NotReadable();
 
     /// <summary>Vertex normals.</summary>
-    public Vector3[] Normals { get; }
+    /// <exception cref="InvalidOperationException">The mesh is no longer readable.</exception>
+    public Vector3[] Normals => _normals ?? throw NotReadable();
 
     /// <summary>Triangle corners, clockwise seen from the front (left-handed space).</summary>
-    public int[] Indices { get; }
+    /// <exception cref="InvalidOperationException">The mesh is no longer readable.</exception>
+    public int[] Indices => _indices ?? throw NotReadable();
 
     /// <summary>Vertex colours, or null for white.</summary>
-    public Color[]? Colors { get; }
+    /// <exception cref="InvalidOperationException">The mesh is no longer readable.</exception>
+    public Color[]? Colors => IsReadable ? _colors : throw NotReadable();
 
     /// <summary>Texture coordinates, or null.</summary>
-    public Vector2[]? Uvs { get; }
+    /// <exception cref="InvalidOperationException">The mesh is no longer readable.</exception>
+    public Vector2[]? Uvs => IsReadable ? _uvs : throw NotReadable();
+
+    /// <summary>Whether the arrays are still there: false once a mesh marked no longer readable has been uploaded.</summary>
+    public bool IsReadable => _vertices is not null;
+
+    /// <summary>Whether drawing lets go of the arrays once it has uploaded the mesh.</summary>
+    public bool NoLongerReadableAfterUpload { get; private set; }
 
     /// <summary>Bumped when the mesh's data changes, so drawing uploads it again.</summary>
     public int Version { get; private set; }
@@ -59,11 +76,44 @@ public sealed class Mesh
     public Vector3 BoundsCenter => Bounds().Center;
 
     /// <summary>Tells drawing that the mesh's arrays changed.</summary>
+    /// <exception cref="InvalidOperationException">The mesh is no longer readable.</exception>
     public void MarkChanged()
     {
+        if (!IsReadable)
+        {
+            throw NotReadable();
+        }
         Version++;
         _bounds = null;
     }
+
+    /// <summary>
+    /// Marks the mesh as only drawn: once drawing has uploaded it, only the GPU keeps its corners and the arrays go
+    /// (its bounds stay). For scenery that lives and dies with its scene; a mesh that anything reads or changes
+    /// later, or that is drawn after its scene is gone (the GPU's copies go with the scene), must stay readable.
+    /// Headless runs never upload, so their meshes stay readable.
+    /// </summary>
+    /// <returns>This mesh.</returns>
+    public Mesh MarkNoLongerReadable()
+    {
+        NoLongerReadableAfterUpload = true;
+        return this;
+    }
+
+    /// <summary>Drawing has uploaded the mesh: one marked no longer readable lets go of its arrays.</summary>
+    internal void Uploaded()
+    {
+        if (!NoLongerReadableAfterUpload)
+        {
+            return;
+        }
+        // Culling still asks for them every frame.
+        _ = Bounds();
+        (_vertices, _normals, _indices, _colors, _uvs) = (null, null, null, null, null);
+    }
+
+    private static InvalidOperationException NotReadable() =>
+        new("The mesh was marked no longer readable and has been uploaded: only the GPU keeps its corners.");
 
     private (Vector3 Center, Vector3 Extents) Bounds()
     {

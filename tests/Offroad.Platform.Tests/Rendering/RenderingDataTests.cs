@@ -96,4 +96,33 @@ public sealed class RenderingDataTests : IDisposable
         Assert.Equal(Vector3.UnitX, mesh.BoundsCenter);
         Assert.Equal(new Vector3(2f, 1f, 4f), mesh.BoundsExtents);
     }
+
+    [Fact]
+    public void A_mesh_marked_no_longer_readable_lets_go_of_its_arrays_once_uploaded_and_keeps_its_bounds()
+    {
+        var mesh = new MeshBuilder { Color = Color.Red }.Box(Vector3.UnitX, new Vector3(2f, 1f, 4f)).Build().MarkNoLongerReadable();
+        Assert.True(mesh.IsReadable);
+        Assert.NotNull(mesh.Colors);
+
+        mesh.Uploaded();
+
+        Assert.False(mesh.IsReadable);
+        Assert.Equal(Vector3.UnitX, mesh.BoundsCenter);
+        Assert.Equal(new Vector3(1f, 0.5f, 2f), mesh.BoundsExtents);
+        Assert.All(
+            [() => mesh.Vertices, () => mesh.Normals, () => mesh.Indices, () => mesh.Colors, () => mesh.Uvs, () => { mesh.MarkChanged(); return null; }],
+            (Func<object?> read) => Assert.Throws<InvalidOperationException>(read));
+    }
+
+    [Fact]
+    public void An_unmarked_mesh_keeps_its_arrays_once_uploaded()
+    {
+        var mesh = MeshFactory.Box(Vector3.One);
+        var vertices = mesh.Vertices;
+
+        mesh.Uploaded();
+
+        Assert.True(mesh.IsReadable);
+        Assert.Same(vertices, mesh.Vertices);
+    }
 }
