@@ -68,6 +68,7 @@ internal sealed class WindowSession : IDisposable
     {
         _engine = engine;
         engine.Scenes.SceneLoaded += OnSceneLoaded;
+        engine.Scenes.SceneStarted += OnSceneStarted;
         _draw = DrawScene;
         engine.GetSystem<UiSystem>().Font = _renderer.Font;
         engine.GetSystem<AudioSystem>().Device = RaylibAudioDevice.TryOpen();
@@ -100,33 +101,39 @@ internal sealed class WindowSession : IDisposable
     {
         if (_engine.Scenes.ActiveScene != _drawnScene)
         {
-            // A scene's first frame has just built much of what it shows (its starts, its colliders): its meshes go up,
-            // and what that threw away goes, with the arrays they no longer need, before the drawing.
+            // A scene's first frame has just built its colliders: what that threw away goes before the drawing.
             _drawnScene = _engine.Scenes.ActiveScene;
-            _renderer.UploadShownMeshes(_engine);
-            ReturnGarbage();
+            UploadAndReturnGarbage();
         }
         _renderer.Draw(_engine);
     }
 
-    // The scene before is gone: so are its meshes and textures on the GPU. The new scene's shown meshes go up before
-    // its first frame builds its colliders, so the arrays it no longer needs are collected with the load's garbage.
+    // The scene before is gone: so are its meshes and textures on the GPU.
     private void OnSceneLoaded(Scene scene)
     {
         _renderer.ReleaseSceneResources();
-        _renderer.UploadShownMeshes(_engine);
-        ReturnGarbage();
+        UploadAndReturnGarbage();
     }
+
+    // Its starts have just built what it shows first (a level its course), and its first physics step is about to
+    // build its colliders: what the starts threw away goes first.
+    private void OnSceneStarted(Scene scene) => UploadAndReturnGarbage();
 
     // A load and a scene's first frame throw away much more than a frame of play ever does; collected at once and
     // handed back to the system, it neither adds to the next allocations' peak nor stays with the runtime for good.
-    private static void ReturnGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    // The shown meshes go up just before, so the arrays of those marked no longer readable go with it.
+    private void UploadAndReturnGarbage()
+    {
+        _renderer.UploadShownMeshes(_engine);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     private void FollowWindowSize() => _engine.GetSystem<Display>().Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public void Dispose()
     {
         _engine.Scenes.SceneLoaded -= OnSceneLoaded;
+        _engine.Scenes.SceneStarted -= OnSceneStarted;
         _renderer.Dispose();
     }
 }

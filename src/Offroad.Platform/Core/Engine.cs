@@ -164,6 +164,7 @@ public sealed class Engine : IDisposable
 
         Lifecycle.CommitLists();
         Lifecycle.RunStarts();
+        Scenes.AfterStarts();
         RunFixedSteps();
         for (var i = 0; i < _systems.Count; i++)
         {

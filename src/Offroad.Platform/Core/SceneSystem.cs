@@ -14,6 +14,7 @@ public sealed class SceneSystem
     private readonly List<string> _unloadRequests = [];
     private int? _requestedIndex;
     private Scene? _loading;
+    private Scene? _notStarted;
 
     internal SceneSystem(Engine engine, BuildList buildList)
     {
@@ -37,6 +38,9 @@ public sealed class SceneSystem
 
     /// <summary>Raised after a scene has loaded and its components have woken, before their first frame.</summary>
     public event Action<Scene>? SceneLoaded;
+
+    /// <summary>Raised on a loaded scene's first frame once its components have started, before its first physics step.</summary>
+    internal event Action<Scene>? SceneStarted;
 
     internal Scene SceneForNewObjects => _loading ?? ActiveScene;
 
@@ -145,7 +149,18 @@ public sealed class SceneSystem
             _loading = null;
             _engine.Lifecycle.EndDeferred();
         }
+        _notStarted = scene;
         SceneLoaded?.Invoke(scene);
+    }
+
+    /// <summary>The frame's starts have run: a scene loaded since the last frame has started.</summary>
+    internal void AfterStarts()
+    {
+        if (_notStarted is { } scene)
+        {
+            _notStarted = null;
+            SceneStarted?.Invoke(scene);
+        }
     }
 
     /// <summary>End of frame: unloads, background loads and the requested load.</summary>

@@ -43,6 +43,24 @@ public class SceneTests
     }
 
     [Fact]
+    public void SceneStarted_ComesOncePerLoad_AfterTheScenesStarts_BeforeItsFirstPhysicsStep()
+    {
+        var events = new List<string>();
+        using var world = new TestWorld(null,
+            ("Menu", _ => new GameObject("menu")),
+            ("Level", _ => new GameObject("level").AddComponent<Stepper>().Events = events)).Start();
+        world.Engine.Scenes.SceneStarted += scene => events.Add($"started {scene.Name}");
+
+        SceneManager.LoadScene("Level");
+        world.Step(4);
+
+        Assert.Equal(
+            ["started Menu", "level.Awake", "level.OnEnable", "level.Start", "started Level", "level.FixedUpdate"],
+            events.Where(e => e != "level.Update").Take(6));
+        Assert.Equal(2, events.Count(e => e.StartsWith("started", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void LoadScene_ByIndex_AndUnknownTargetsAreLoggedAndIgnored()
     {
         using var world = ThreeScenes();
@@ -91,5 +109,10 @@ public class SceneTests
         world.Step();
         Assert.Equal("Menu", SceneManager.GetSceneByName("Menu")?.Name);
         Assert.Null(SceneManager.GetSceneByName("Level"));
+    }
+
+    private sealed class Stepper : Recorder
+    {
+        protected override void FixedUpdate() => Record("FixedUpdate");
     }
 }
