@@ -88,6 +88,7 @@ internal sealed unsafe class RaylibFont : FontSource, IDisposable
                 var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
                 if (font.Texture.Id != 0)
                 {
+                    ReleaseGlyphImages(font);
                     var texture = font.Texture;
                     Raylib.GenTextureMipmaps(ref texture);
                     font.Texture = texture;
@@ -96,6 +97,16 @@ internal sealed unsafe class RaylibFont : FontSource, IDisposable
                 }
             }
             return new Face(Raylib.GetFontDefault(), owned: false);
+        }
+
+        // Each glyph keeps its own picture beside the atlas; text draws from the atlas alone.
+        private static void ReleaseGlyphImages(Font font)
+        {
+            for (var i = 0; i < font.GlyphCount; i++)
+            {
+                Raylib.UnloadImage(font.Glyphs[i].Image);
+                font.Glyphs[i].Image = default;
+            }
         }
 
         public void Dispose()

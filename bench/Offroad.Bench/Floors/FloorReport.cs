@@ -65,10 +65,14 @@ internal static class FloorReport
             Line(output, $"draw-vs-raylib level {Levels[i]}", floors[i].Ratio);
         }
         Line(output, "alloc-bytes-per-frame InGame-window", floors.Max(f => f.BytesPerFrame));
-        var load = LevelLoadFigures.Measure(Levels[0]);
-        Line(output, $"first-frame-ms level {Levels[0]}", load.FirstFrameMs);
-        Line(output, $"peak-rss-mb level {Levels[0]}", load.PeakMb);
-        Line(output, "peak-rss-mb window-floor", load.WindowPeakMb);
+        // The first level and the last, the one with the most to show.
+        foreach (var level in (ReadOnlySpan<int>)[Levels[0], Levels[^1]])
+        {
+            var load = LevelLoadFigures.Measure(level);
+            Line(output, $"first-frame-ms level {level}", load.FirstFrameMs);
+            Line(output, $"peak-rss-mb level {level}", load.PeakMb);
+        }
+        Line(output, "peak-rss-mb window-floor", LevelLoadFigures.WindowPeakMb());
     }
 
     private static void Line(TextWriter output, string figure, double value) =>

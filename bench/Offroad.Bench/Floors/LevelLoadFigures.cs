@@ -25,13 +25,15 @@ internal static class LevelLoadFigures
     private const string FirstFrame = "first-frame-ms";
     private const string Peak = "peak-rss-mb";
 
-    /// <summary>The median of three trips to level <paramref name="level"/>: its first frame and the peak; and the window's own peak.</summary>
-    public static (double FirstFrameMs, double PeakMb, double WindowPeakMb) Measure(int level)
+    /// <summary>The median of three trips to level <paramref name="level"/>: its first frame and the peak.</summary>
+    public static (double FirstFrameMs, double PeakMb) Measure(int level)
     {
         var trips = Enumerable.Range(0, Runs).Select(_ => Figures(LevelChild, level.ToString(CultureInfo.InvariantCulture))).ToList();
-        var window = Figures(WindowChild);
-        return (Median(trips.Select(t => t[FirstFrame])), Median(trips.Select(t => t[Peak])), window[Peak]);
+        return (Median(trips.Select(t => t[FirstFrame])), Median(trips.Select(t => t[Peak])));
     }
+
+    /// <summary>The peak of the same window with nothing of the game in it.</summary>
+    public static double WindowPeakMb() => Figures(WindowChild)[Peak];
 
     /// <summary>The child's work: a fresh process's figures, one per line.</summary>
     public static void RunChild(string[] args, TextWriter output)

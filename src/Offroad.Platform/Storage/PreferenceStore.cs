@@ -10,7 +10,7 @@ namespace Offroad.Platform.Storage;
 /// type gives the default. Changes stay in memory until <see cref="Flush"/>. A bad file never throws: whatever of it is
 /// readable is kept, and a copy of it is put aside (see <see cref="Load"/>). Keys are case-sensitive. Use from one thread.
 /// </summary>
-public sealed class PreferenceStore
+public sealed partial class PreferenceStore
 {
     private static readonly JsonSerializerOptions JsonOptions = new()
     {
@@ -19,6 +19,9 @@ public sealed class PreferenceStore
 
         // The file is never put in a web page; keep names in any script readable.
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+
+        // Made at build time: reading and writing the file loads no reflection-based serializer.
+        TypeInfoResolver = FileJsonContext.Default,
     };
 
     private readonly string _filePath;
@@ -337,4 +340,10 @@ public sealed class PreferenceStore
         [JsonPropertyName(PreferenceFileReader.StringsSection)]
         public required IDictionary<string, string> Strings { get; init; }
     }
+
+    [JsonSerializable(typeof(FileContents))]
+    [JsonSerializable(typeof(int))]
+    [JsonSerializable(typeof(float))]
+    [JsonSerializable(typeof(string))]
+    private sealed partial class FileJsonContext : JsonSerializerContext;
 }
