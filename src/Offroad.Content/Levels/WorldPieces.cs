@@ -75,10 +75,10 @@ internal static class WorldPieces
         var car = new GameObject("TrafficCar", piece) { Layer = GameLayers.Vehicle };
         car.Transform.LocalPosition = new Vector3(lane, 0.1f, 55f);
         car.Transform.LocalRotation = Mathx.Euler(0f, 180f, 0f);
-        Solids.Model("Body", car.Transform, Vector3.Zero, model.Body, Color.White);
+        Solids.Model("Body", car.Transform, Vector3.Zero, () => model.Body, Color.White);
         foreach (var position in model.WheelPositions)
         {
-            Solids.Model("Tyre", car.Transform, position, model.Wheel, Color.White);
+            Solids.Model("Tyre", car.Transform, position, () => model.Wheel, Color.White);
         }
         var collider = car.AddComponent<BoxCollider>();
         collider.Size = model.BodySize;

@@ -18,10 +18,10 @@ internal static class DisplayVehicle
         var root = new GameObject($"Display{index} {spec.Name}", parent);
         // Small and long vehicles alike fill the turntable.
         root.Transform.LocalScale = new Vector3(4.4f / MathF.Max(model.BodySize.Z, 2.4f));
-        Solids.Model("Body", root.Transform, Vector3.Zero, model.Body, Color.White);
+        Solids.Model("Body", root.Transform, Vector3.Zero, () => model.Body, Color.White);
         for (var i = 0; i < model.WheelPositions.Count; i++)
         {
-            Solids.Model("Wheel" + i, root.Transform, model.WheelPositions[i], model.Wheel, Color.White);
+            Solids.Model("Wheel" + i, root.Transform, model.WheelPositions[i], () => model.Wheel, Color.White);
         }
         return root;
     }

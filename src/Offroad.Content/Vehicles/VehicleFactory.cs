@@ -25,7 +25,7 @@ public static class VehicleFactory
         var body = root.AddComponent<BoxCollider>();
         body.Size = model.BodySize;
         body.Center = new Vector3(0f, 0.15f + (model.BodySize.Y / 2f), 0f);
-        Solids.Model("Body", root.Transform, Vector3.Zero, model.Body, Color.White);
+        Solids.Model("Body", root.Transform, Vector3.Zero, () => model.Body, Color.White);
 
         var rigidbody = root.AddComponent<Rigidbody>();
         rigidbody.Mass = spec.MassKg;
@@ -41,7 +41,7 @@ public static class VehicleFactory
             wheel.Radius = spec.WheelRadius;
             wheel.SuspensionDistance = Suspension;
             wheel.RollInfluence = 0.3f;
-            wheel.Visual = Solids.Model(name + "Tyre", root.Transform, position, model.Wheel, Color.White).Transform;
+            wheel.Visual = Solids.Model(name + "Tyre", root.Transform, position, () => model.Wheel, Color.White).Transform;
         }
 
         Sensor(root.Transform, "FrontSensor", FrontTrigger.SensorTag, model.BodySize.Z / 2f - 0.4f);
@@ -92,7 +92,7 @@ public static class VehicleFactory
         riders.Transform.LocalScale = new Vector3(0.7f);
         foreach (var (x, shirt) in (ReadOnlySpan<(float, uint)>)[(-0.35f, 0xF2B632), (0.35f, 0x2EC4B6)])
         {
-            Solids.Model("Rider", riders.Transform, new Vector3(x, 0f, 0f), Figures.Person(Color.FromHex(shirt), male: x < 0f), Color.White);
+            Solids.Model("Rider", riders.Transform, new Vector3(x, 0f, 0f), () => Figures.Person(Color.FromHex(shirt), male: x < 0f), Color.White);
         }
         riders.SetActive(false);
         return riders;

@@ -2,22 +2,30 @@ using Offroad.Platform.Rendering;
 
 namespace Offroad.Content.Vehicles;
 
-/// <summary>A vehicle's generated look: one body mesh in its colours, one wheel mesh, and where the four wheels sit.</summary>
+/// <summary>
+/// A vehicle's generated look: one body mesh in its colours, one wheel mesh, and where the four wheels sit. The meshes
+/// are made when first asked for: most vehicles of a scene stay hidden and never need theirs.
+/// </summary>
 public sealed class VehicleModel
 {
-    private VehicleModel(Mesh body, Mesh wheel, Vector3[] wheelPositions, Vector3 bodySize)
+    private const float Floor = 0.15f;
+
+    private readonly Lazy<Mesh> _body;
+    private readonly Lazy<Mesh> _wheel;
+
+    private VehicleModel(Func<Mesh> body, Func<Mesh> wheel, Vector3[] wheelPositions, Vector3 bodySize)
     {
-        Body = body;
-        Wheel = wheel;
+        _body = new Lazy<Mesh>(body, LazyThreadSafetyMode.None);
+        _wheel = new Lazy<Mesh>(wheel, LazyThreadSafetyMode.None);
         WheelPositions = wheelPositions;
         BodySize = bodySize;
     }
 
     /// <summary>The body, vertex-coloured, centred over the axles with its floor at y = 0.</summary>
-    public Mesh Body { get; }
+    public Mesh Body => _body.Value;
 
-    /// <summary>One wheel, its axle along X.</summary>
-    public Mesh Wheel { get; }
+    /// <summary>One wheel, its axle along X; the four share it.</summary>
+    public Mesh Wheel => _wheel.Value;
 
     /// <summary>Wheel centres relative to the body: front left, front right, rear left, rear right.</summary>
     public IReadOnlyList<Vector3> WheelPositions { get; }
@@ -31,21 +39,31 @@ public sealed class VehicleModel
     private static readonly Color Hub = Color.FromHex(0xB8B8B8);
     private static readonly Color TailLamp = Color.FromHex(0xE8323C);
 
-    /// <summary>Builds the look of <paramref name="spec"/>.</summary>
+    /// <summary>Lays out the look of <paramref name="spec"/>; its meshes follow when first asked for.</summary>
     public static VehicleModel Build(VehicleProfile spec)
+    {
+        var (length, width, height) = Proportions(spec.Shape);
+        var deck = Floor + 0.24f + height * 0.5f;
+        var radius = spec.WheelRadius;
+        var track = width * 0.5f + radius * 0.3f;
+        var axleZ = length * 0.36f;
+        Vector3[] wheels = [new(-track, radius * 0.9f, axleZ), new(track, radius * 0.9f, axleZ), new(-track, radius * 0.9f, -axleZ), new(track, radius * 0.9f, -axleZ)];
+        return new VehicleModel(() => BodyMesh(spec, wheels), () => WheelMesh(radius), wheels, new Vector3(width, deck - Floor, length));
+    }
+
+    private static Mesh BodyMesh(VehicleProfile spec, Vector3[] wheels)
     {
         var (length, width, height) = Proportions(spec.Shape);
         var mesh = new MeshBuilder();
         var body = spec.Body;
         var trim = spec.Trim;
-        var floor = 0.15f;
 
         // Chassis with a darker skirt, then the shape's own cabin and details.
         mesh.Color = trim;
-        mesh.Box(new Vector3(0f, floor + 0.12f, 0f), new Vector3(width * 0.96f, 0.24f, length));
+        mesh.Box(new Vector3(0f, Floor + 0.12f, 0f), new Vector3(width * 0.96f, 0.24f, length));
         mesh.Color = body;
-        mesh.Box(new Vector3(0f, floor + 0.24f + height * 0.25f, 0f), new Vector3(width, height * 0.5f, length * 0.98f));
-        var deck = floor + 0.24f + height * 0.5f;
+        mesh.Box(new Vector3(0f, Floor + 0.24f + height * 0.25f, 0f), new Vector3(width, height * 0.5f, length * 0.98f));
+        var deck = Floor + 0.24f + height * 0.5f;
         switch (spec.Shape)
         {
             case VehicleShape.Pickup or VehicleShape.Truck:
@@ -65,7 +83,7 @@ public sealed class VehicleModel
             case VehicleShape.MonsterTruck:
                 Cabin(mesh, body, width, height, deck, 0f, length * 0.5f);
                 mesh.Color = trim;
-                mesh.Box(new Vector3(0f, floor - 0.1f, 0f), new Vector3(width * 0.5f, 0.3f, length * 0.9f));
+                mesh.Box(new Vector3(0f, Floor - 0.1f, 0f), new Vector3(width * 0.5f, 0.3f, length * 0.9f));
                 break;
             case VehicleShape.Tractor:
                 Cabin(mesh, body, width * 0.8f, height * 1.4f, deck, -length * 0.15f, length * 0.4f);
@@ -84,11 +102,11 @@ public sealed class VehicleModel
                 {
                     mesh.Color = trim;
                     mesh.Box(new Vector3(0f, deck + height * 0.75f, -length * 0.45f), new Vector3(width * 0.95f, 0.08f, 0.35f));
-                    mesh.Box(new Vector3(0f, floor + 0.24f + height * 0.3f, 0f), new Vector3(width * 1.01f, 0.12f, length * 0.9f));
+                    mesh.Box(new Vector3(0f, Floor + 0.24f + height * 0.3f, 0f), new Vector3(width * 1.01f, 0.12f, length * 0.9f));
                 }
                 break;
         }
-        var lampHeight = floor + 0.24f + (height * 0.3f);
+        var lampHeight = Floor + 0.24f + (height * 0.3f);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             mesh.Color = Lamp;
@@ -98,20 +116,11 @@ public sealed class VehicleModel
         }
         // Bumpers and a grille read as a vehicle from any side.
         mesh.Color = trim;
-        mesh.Box(new Vector3(0f, floor + 0.16f, length * 0.5f), new Vector3(width * 1.02f, 0.22f, 0.18f));
-        mesh.Box(new Vector3(0f, floor + 0.16f, -length * 0.5f), new Vector3(width * 1.02f, 0.22f, 0.18f));
+        mesh.Box(new Vector3(0f, Floor + 0.16f, length * 0.5f), new Vector3(width * 1.02f, 0.22f, 0.18f));
+        mesh.Box(new Vector3(0f, Floor + 0.16f, -length * 0.5f), new Vector3(width * 1.02f, 0.22f, 0.18f));
         mesh.Box(new Vector3(0f, lampHeight, length * 0.497f), new Vector3(width * 0.34f, 0.14f, 0.04f));
 
         var radius = spec.WheelRadius;
-        var wheel = new MeshBuilder();
-        var axle = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
-        wheel.Color = Tyre;
-        wheel.Cylinder(Vector3.Zero, radius, radius * 0.8f, 12, axle);
-        wheel.Color = Hub;
-        wheel.Cylinder(Vector3.Zero, radius * 0.5f, radius * 0.84f, 8, axle);
-        var track = width * 0.5f + radius * 0.3f;
-        var axleZ = length * 0.36f;
-        Vector3[] wheels = [new(-track, radius * 0.9f, axleZ), new(track, radius * 0.9f, axleZ), new(-track, radius * 0.9f, -axleZ), new(track, radius * 0.9f, -axleZ)];
         // A flared arch over each tyre, where the tyres tuck under the body; big-wheeled rigs ride above theirs.
         if (spec.Shape is not (VehicleShape.MonsterTruck or VehicleShape.Tractor))
         {
@@ -121,7 +130,18 @@ public sealed class VehicleModel
                 mesh.Box(position with { Y = (radius * 1.9f) + 0.05f }, new Vector3(radius * 0.9f, 0.1f, radius * 2.3f));
             }
         }
-        return new VehicleModel(mesh.Build(), wheel.Build(), wheels, new Vector3(width, deck - floor, length));
+        return mesh.Build();
+    }
+
+    private static Mesh WheelMesh(float radius)
+    {
+        var wheel = new MeshBuilder();
+        var axle = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
+        wheel.Color = Tyre;
+        wheel.Cylinder(Vector3.Zero, radius, radius * 0.8f, 12, axle);
+        wheel.Color = Hub;
+        wheel.Cylinder(Vector3.Zero, radius * 0.5f, radius * 0.84f, 8, axle);
+        return wheel.Build();
     }
 
     private static (float Length, float Width, float Height) Proportions(VehicleShape shape) => shape switch

@@ -1,5 +1,6 @@
 using Offroad.Content;
 using Offroad.Content.Scenes;
+using Offroad.Game.Level;
 using Offroad.Game.State;
 using Offroad.Platform.Core;
 using Offroad.Platform.Hosting;
@@ -45,6 +46,28 @@ public class LazySceneryTests
             Assert.Empty(built.Select(r => r.GameObject.Name));
         }
     }
+
+    [Fact]
+    public void OnlyTheVehicleBeingDriven_HasItsBodyAndTyresBuilt()
+    {
+        using var game = new GameHarness(OffroadGame.Create(), OffroadGame.FlowMBuild);
+        game.Prefs.SetInt(PrefKeys.SelectedLevel, 1);
+        game.Start(InGameScene.Name).Step(2);
+
+        var vehicles = game.Engine.Scenes.ActiveScene.RootList.SelectMany(o => Renderers(o.Transform))
+            .Select(r => r.GameObject.Transform.Parent!.GameObject)
+            .Where(o => o.GetComponent<VehicleController>() is not null)
+            .Distinct()
+            .ToList();
+        var driven = Assert.Single(vehicles, v => v.ActiveInHierarchy);
+        Assert.Equal(11, vehicles.Count(v => !v.ActiveInHierarchy));
+        Assert.All(Looks(driven), r => Assert.NotNull(r.Mesh));
+        Assert.All(vehicles.Where(v => v != driven).SelectMany(Looks), r => Assert.Null(r.Mesh));
+    }
+
+    // A vehicle's body and tyres (its roof riders stay hidden, its door is a plain box).
+    private static IEnumerable<MeshRenderer> Looks(GameObject vehicle) =>
+        Renderers(vehicle.Transform).Where(r => r.GameObject.Name == "Body" || r.GameObject.Name.EndsWith("Tyre", StringComparison.Ordinal));
 
     private static GameObject Course(GameHarness game, string name) =>
         game.Engine.Scenes.ActiveScene.RootList.Single(o => o.Name == name);
