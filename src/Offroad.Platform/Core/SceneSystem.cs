@@ -131,11 +131,12 @@ public sealed class SceneSystem
     /// <summary>Loads the scene at <paramref name="buildIndex"/> now; for hosts starting a game.</summary>
     internal void LoadNow(int buildIndex)
     {
-        SceneLoading?.Invoke(BuildList.NameAt(buildIndex)!);
+        var name = BuildList.NameAt(buildIndex)!;
+        SceneLoading?.Invoke(name);
         var previous = ActiveScene;
         _engine.Lifecycle.DestroyScene(previous);
         previous.IsLoaded = false;
-        var scene = new Scene(BuildList.NameAt(buildIndex)!, buildIndex);
+        var scene = new Scene(name, buildIndex);
         _loading = scene;
         ActiveScene = scene;
         _engine.Time.ResetLevelTime();

@@ -28,6 +28,10 @@ internal readonly struct ColliderPair : IEquatable<ColliderPair>
             ? new ColliderPair(first, second, OwnerOf(first), OwnerOf(second))
             : new ColliderPair(second, first, OwnerOf(second), OwnerOf(first));
 
+    /// <summary>Both sides still there and neither body moved in physics step <paramref name="step"/>.</summary>
+    public bool IsStill(int step) =>
+        A.IsLive && B.IsLive && A.Host!.MovingStep != step && B.Host!.MovingStep != step;
+
     public bool Equals(ColliderPair other) => A == other.A && B == other.B;
 
     public override bool Equals(object? obj) => obj is ColliderPair other && Equals(other);

@@ -132,8 +132,7 @@ internal sealed class ContactPass
         _resting.RemoveRange(count, _resting.Count - count);
     }
 
-    private bool CanRest(ColliderPair pair) =>
-        pair.A.IsLive && pair.B.IsLive && pair.A.Host!.MovingStep != _step && pair.B.Host!.MovingStep != _step;
+    private bool CanRest(ColliderPair pair) => pair.IsStill(_step);
 
     private void Search(BodyHost host)
     {
@@ -148,7 +147,7 @@ internal sealed class ContactPass
                 continue;
             }
             var pair = ColliderPair.Of(first.Collider, second.Collider);
-            if (!_pairs.TryAdd(pair, out var started) || !started)
+            if (!_pairs.Add(pair))
             {
                 continue;
             }

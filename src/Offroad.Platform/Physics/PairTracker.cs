@@ -25,24 +25,15 @@ internal sealed class PairTracker
     /// <summary>The pairs of this step so far, in the order they were found.</summary>
     public IReadOnlyList<ColliderPair> Current => _current;
 
-    /// <summary>Records a pair of this step; true when it was not touching in the last step.</summary>
+    /// <summary>Records a pair of this step; true when it is new to this step and was not touching in the last step.</summary>
     public bool Add(ColliderPair pair)
-    {
-        TryAdd(pair, out var started);
-        return started;
-    }
-
-    /// <summary>Records a pair not yet found in this step (false if it was); <paramref name="started"/> when it was not touching in the last step.</summary>
-    public bool TryAdd(ColliderPair pair, out bool started)
     {
         if (!_currentSet.Add(pair))
         {
-            started = false;
             return false;
         }
         _current.Add(pair);
-        started = !_previousSet.Contains(pair);
-        return true;
+        return !_previousSet.Contains(pair);
     }
 
     /// <summary>Counts <paramref name="pair"/>, set aside in an earlier step, among the last step's pairs.</summary>

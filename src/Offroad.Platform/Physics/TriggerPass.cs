@@ -194,9 +194,7 @@ internal sealed class TriggerPass(World world, LayerMatrix layers, Dictionary<ul
         for (var i = 0; i < previous.Count; i++)
         {
             var pair = previous[i];
-            if (!_pairs.Contains(pair) && pair.A.IsLive && pair.B.IsLive
-                && pair.A.Host!.MovingStep != Step && pair.B.Host!.MovingStep != Step
-                && layers.Collides(pair.A.GameObject.Layer, pair.B.GameObject.Layer))
+            if (!_pairs.Contains(pair) && pair.IsStill(Step) && layers.Collides(pair.A.GameObject.Layer, pair.B.GameObject.Layer))
             {
                 _pairs.Add(pair);
             }

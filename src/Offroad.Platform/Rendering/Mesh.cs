@@ -14,6 +14,7 @@ public sealed class Mesh
     private int[]? _indices;
     private Color[]? _colors;
     private Vector2[]? _uvs;
+    private bool _releaseOnUpload;
 
     public Mesh(Vector3[] vertices, Vector3[] normals, int[] indices, Color[]? colors = null, Vector2[]? uvs = null)
     {
@@ -63,9 +64,6 @@ public sealed class Mesh
     /// <summary>Whether the arrays are still there: false once a mesh marked no longer readable has been uploaded.</summary>
     public bool IsReadable => _vertices is not null;
 
-    /// <summary>Whether drawing lets go of the arrays once it has uploaded the mesh.</summary>
-    public bool NoLongerReadableAfterUpload { get; private set; }
-
     /// <summary>Bumped when the mesh's data changes, so drawing uploads it again.</summary>
     public int Version { get; private set; }
 
@@ -96,14 +94,14 @@ public sealed class Mesh
     /// <returns>This mesh.</returns>
     public Mesh MarkNoLongerReadable()
     {
-        NoLongerReadableAfterUpload = true;
+        _releaseOnUpload = true;
         return this;
     }
 
     /// <summary>Drawing has uploaded the mesh: one marked no longer readable lets go of its arrays.</summary>
     internal void Uploaded()
     {
-        if (!NoLongerReadableAfterUpload)
+        if (!_releaseOnUpload)
         {
             return;
         }

@@ -16,7 +16,6 @@ internal sealed class BodyVelocity
     private const float NegligibleSquared = 1e-16f;
 
     private BodyHost? _host;
-    private RigidBody? _body;
     private Vector3 _position;
     private JVector _linear;
     private JVector _angular;
@@ -27,7 +26,6 @@ internal sealed class BodyVelocity
     {
         var body = host.Body;
         _host = host;
-        _body = body;
         _position = body.Position.ToNumerics();
         _linear = body.Velocity;
         _angular = body.AngularVelocity;
@@ -49,7 +47,7 @@ internal sealed class BodyVelocity
         {
             return;
         }
-        ref var data = ref _body!.Data;
+        ref var data = ref _host!.Body.Data;
         var p = point.ToJitter();
         JVector.Subtract(p, data.Position, out var arm);
         JVector.Cross(arm, j, out var torque);
@@ -63,7 +61,6 @@ internal sealed class BodyVelocity
     {
         var host = _host!;
         _host = null;
-        _body = null;
         if (_pushed)
         {
             host.SetVelocities(_linear, _angular);

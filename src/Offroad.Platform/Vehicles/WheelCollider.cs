@@ -147,7 +147,6 @@ internal struct WheelState
     public float Compression;
     public Vector3 Point;
     public Vector3 Normal;
-    public Vector3 Up;
     public Vector3 Forward;
     public Vector3 Sideways;
     public Collider? GroundCollider;
@@ -163,7 +162,6 @@ internal struct WheelState
     public float BrakeImpulse;
     public float ForwardImpulse;
     public float SidewaysImpulse;
-    public float GripImpulse;
     public float ForwardLimit;
     public float SidewaysLimit;
     public Vector3 RollPoint;

@@ -116,7 +116,6 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         var radius = MathF.Max(wheel.Radius, 0.01f);
         var up = wheel.Transform.Up;
         var hardPoint = wheel.Transform.TransformPoint(wheel.Center);
-        s.Up = up;
         var reach = RayMargin + travel + radius;
         var found = step.World.Raycast(hardPoint + (up * RayMargin), -up, reach, wheel.GroundLayers, includeTriggers: false, step.Host, out var hit);
         var normal = found ? NormalOf(hit, up) : up;
@@ -182,9 +181,9 @@ internal sealed class WheelGroup : Component, IPhysicsStepHandler
         s.DriveImpulse = wheel.MotorTorque / radius * dt;
         s.BrakeLimit = (MathF.Max(wheel.BrakeTorque, 0f) / radius * dt) + (RollingResistance * s.Load * dt);
         s.BrakeImpulse = 0f;
-        s.GripImpulse = MathF.Max(wheel.Friction, 0f) * s.Load * dt;
-        s.ForwardLimit = s.GripImpulse * MathF.Max(wheel.ForwardGrip, 0.01f);
-        s.SidewaysLimit = s.GripImpulse * MathF.Max(wheel.SidewaysGrip, 0.01f);
+        var grip = MathF.Max(wheel.Friction, 0f) * s.Load * dt;
+        s.ForwardLimit = grip * MathF.Max(wheel.ForwardGrip, 0.01f);
+        s.SidewaysLimit = grip * MathF.Max(wheel.SidewaysGrip, 0.01f);
         // Aim for no creep over the coming step, gravity's pull along the ground included, so a braked car stays parked.
         var along = step.Gravity - (Vector3.Dot(step.Gravity, s.Normal) * s.Normal);
         s.Creep = along * step.CreepTime;
