@@ -9,11 +9,18 @@ internal sealed class TextureCache : GpuCache<GameTexture, Texture2D>
 {
     protected override int VersionOf(GameTexture source) => source.Version;
 
-    protected override Texture2D Upload(GameTexture source)
+    /// <summary>A see-through texture of the given size on the GPU, to be filled in later.</summary>
+    public static Texture2D Blank(int width, int height)
     {
-        var image = Raylib.GenImageColor(source.Width, source.Height, Color.Blank);
+        var image = Raylib.GenImageColor(width, height, Color.Blank);
         var gpu = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
+        return gpu;
+    }
+
+    protected override Texture2D Upload(GameTexture source)
+    {
+        var gpu = Blank(source.Width, source.Height);
         Raylib.UpdateTexture<byte>(gpu, source.Pixels);
         Raylib.SetTextureFilter(gpu, source.Filter == GameTextureFilter.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(gpu, source.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);

@@ -175,9 +175,7 @@ internal sealed class UiAtlas : IDisposable
 
     private static Texture2D Blank(int height)
     {
-        var image = Raylib.GenImageColor(Width, height, Color.Blank);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        var texture = TextureCache.Blank(Width, height);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -8,7 +8,7 @@ namespace Offroad.Desktop;
 /// blended. A box covers where every smooth read of its picture is opaque, its colour is opaque and its clip box
 /// lets it draw, less half a pixel all round (multisampling shades a pixel at its centre for every sample it covers).
 /// </summary>
-internal sealed class UiOcclusion(Func<uint> atlasTexture, UiOcclusion.OpaquePart opaquePart)
+internal sealed class UiOcclusion(UiOcclusion.OpaquePart opaquePart)
 {
     /// <summary>The part of the atlas rectangle <paramref name="uv"/> (left, top, right, bottom) that reads fully opaque.</summary>
     public delegate bool OpaquePart(Vector4 uv, out Vector4 opaque);
@@ -20,10 +20,13 @@ internal sealed class UiOcclusion(Func<uint> atlasTexture, UiOcclusion.OpaquePar
     private readonly List<Box> _parts = [];
     private readonly List<Box> _cut = [];
 
-    /// <summary>Copies <paramref name="source"/> into <paramref name="target"/> without what later boxes cover.</summary>
-    public void Cut(UiDrawList source, UiDrawList target, int height)
+    /// <summary>
+    /// Copies <paramref name="source"/> into <paramref name="target"/> without what later boxes cover; only boxes drawn
+    /// from <paramref name="atlasTexture"/> can cover.
+    /// </summary>
+    public void Cut(UiDrawList source, UiDrawList target, int height, uint atlasTexture)
     {
-        FindCovers(source, height);
+        FindCovers(source, height, atlasTexture);
         target.Clear();
         var quads = source.Quads;
         var first = 0;
@@ -46,13 +49,13 @@ internal sealed class UiOcclusion(Func<uint> atlasTexture, UiOcclusion.OpaquePar
         }
     }
 
-    private void FindCovers(UiDrawList list, int height)
+    private void FindCovers(UiDrawList list, int height, uint atlasTexture)
     {
         _covers.Clear();
         var quads = list.Quads;
         foreach (var run in list.Runs)
         {
-            if (run.Texture != atlasTexture())
+            if (run.Texture != atlasTexture)
             {
                 continue;
             }

@@ -24,7 +24,7 @@ internal sealed class UiPainter : IDisposable
     {
         _textures = textures;
         _font = font;
-        _occlusion = new UiOcclusion(() => _atlas.TextureId, _atlas.TryOpaquePart);
+        _occlusion = new UiOcclusion(_atlas.TryOpaquePart);
     }
 
     public void Draw(UiSystem ui)
@@ -38,7 +38,7 @@ internal sealed class UiPainter : IDisposable
             // What was listed before the atlas started over points at pictures it no longer holds.
             List(items, height);
         }
-        _occlusion.Cut(_listed, _shown, height);
+        _occlusion.Cut(_listed, _shown, height, _atlas.TextureId);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();

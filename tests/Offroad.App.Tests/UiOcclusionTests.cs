@@ -100,7 +100,7 @@ public class UiOcclusionTests
     private static UiDrawList Cut(UiDrawList list, UiOcclusion.OpaquePart opaque)
     {
         var shown = new UiDrawList();
-        new UiOcclusion(() => Atlas, opaque).Cut(list, shown, Height);
+        new UiOcclusion(opaque).Cut(list, shown, Height, Atlas);
         return shown;
     }
 
