@@ -1,10 +1,11 @@
 using Offroad.Content.Scenes;
+using Offroad.Content.Ui;
 using Offroad.Platform.Rendering;
 
 namespace Offroad.Content.Menu;
 
 /// <summary>
-/// The pictures of flow F's level cards, painted once: a landscape in one of the loading screens' moods under a
+/// The pictures of flow F's level cards, painted when asked for and shared while shown: a landscape in one of the loading screens' moods under a
 /// rounded frame with a dark name band, a number badge, and the shaded face of the level page's play button.
 /// </summary>
 internal static class LevelCardArt
@@ -17,10 +18,11 @@ internal static class LevelCardArt
     private const float Band = 0.24f;
     private const float Corner = 18f;
 
-    private static readonly Lazy<Sprite[]> s_cards = new(() => [.. LoadingPictures.All.Select(Paint)]);
+    private static readonly SharedWhileHeld<Sprite>[] s_cards =
+        [.. Enumerable.Range(0, LoadingPictures.Moods).Select(mood => new SharedWhileHeld<Sprite>(() => Paint(LoadingPictures.Get(mood))))];
 
     /// <summary>The card picture of level <paramref name="level"/> (1-based), the moods taking turns.</summary>
-    public static Sprite Card(int level) => s_cards.Value[(level - 1) % s_cards.Value.Length];
+    public static Sprite Card(int level) => s_cards[(level - 1) % s_cards.Length].Get();
 
     /// <summary>A round number badge: gold with a darker rim, for a dark number on top.</summary>
     public static Sprite Badge() => new(Texture.Generate(96, 96, uv =>

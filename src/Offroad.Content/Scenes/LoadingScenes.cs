@@ -14,9 +14,12 @@ public static class LoadingScenes
     {
         var canvas = Canvas.Create("LoadingCanvas");
         var loading = canvas.AddComponent<Loading>();
-        for (var i = 0; i < LoadingPictures.All.Count; i++)
+        for (var mood = 0; mood < LoadingPictures.Moods; mood++)
         {
-            loading.loadingBgs.Add(LoadingLook.Background($"LoadingBg{i}", canvas.Transform, LoadingPictures.All[i]).GameObject);
+            // Hidden until the scene shows one of them, so only that one is painted.
+            var background = LoadingLook.Background($"LoadingBg{mood}", canvas.Transform, mood).GameObject;
+            background.SetActive(false);
+            loading.loadingBgs.Add(background);
         }
         var kit = new UiKit();
         LoadingLook.Title(kit, canvas.Transform);
@@ -28,7 +31,7 @@ public static class LoadingScenes
     {
         var canvas = Canvas.Create("LoadingCanvas");
         var page = canvas.AddComponent<LoadingPage>();
-        LoadingLook.Background("LoadingBg", canvas.Transform, LoadingPictures.All[^1]);
+        LoadingLook.Background("LoadingBg", canvas.Transform, LoadingPictures.Moods - 1);
         var kit = new UiKit();
         LoadingLook.Title(kit, canvas.Transform);
         var (panel, bar) = LoadingLook.BarPanel(kit, canvas.Transform);

@@ -1,4 +1,3 @@
-using Offroad.Content.Scenes;
 using Offroad.Content.Ui;
 using Offroad.Platform.Core;
 
@@ -12,7 +11,7 @@ internal static class LoadingOverlay
 {
     public static GameObject Build(Transform parent, UiKit kit)
     {
-        var overlay = LoadingLook.Background("Loading", parent, LoadingPictures.All[0]);
+        var overlay = LoadingLook.Background("Loading", parent, 0);
         LoadingLook.Title(kit, overlay.Transform);
         LoadingLook.BarPanel(kit, overlay.Transform).Bar.FillAmount = 1f;
         return overlay.GameObject;

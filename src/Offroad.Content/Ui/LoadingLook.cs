@@ -1,3 +1,4 @@
+using Offroad.Content.Scenes;
 using Offroad.Platform.Core;
 using Offroad.Platform.Rendering;
 using Offroad.Platform.UI;
@@ -10,11 +11,14 @@ internal static class LoadingLook
     private static readonly Vector2 BottomCentre = new(0.5f, 0f);
     private static readonly Vector2 BarSize = new(640f, 28f);
 
-    /// <summary>A full-screen picture; as a raycast target it takes every touch, so nothing behind it reacts.</summary>
-    public static Image Background(string name, Transform parent, Sprite picture)
+    /// <summary>
+    /// A full-screen loading picture in mood <paramref name="mood"/>, painted when first shown; as a raycast target it
+    /// takes every touch, so nothing behind it reacts.
+    /// </summary>
+    public static Image Background(string name, Transform parent, int mood)
     {
         var image = RectTransform.Create(name, parent).Fill().GameObject.AddComponent<Image>();
-        image.Sprite = picture;
+        SpriteOnFirstShow.Attach(image, () => LoadingPictures.Get(mood));
         return image;
     }
 

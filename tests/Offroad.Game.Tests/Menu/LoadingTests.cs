@@ -1,5 +1,6 @@
 using Offroad.Game.UI.Menu;
 using Offroad.Platform.Core;
+using Offroad.Platform.UI;
 
 namespace Offroad.Game.Tests.Menu;
 
@@ -20,6 +21,8 @@ public class LoadingTests
         Assert.False(loading.AsyncLoader!.AllowSceneActivation);
         Assert.Equal(Loading.SceneName, LoadingFixture.Active);
         Assert.Single(loading.loadingBgs, bg => bg!.ActiveSelf);
+        // Only the picture shown is painted.
+        Assert.All(loading.loadingBgs, bg => Assert.Equal(bg!.ActiveSelf, bg.GetComponent<Image>()!.Sprite is not null));
 
         game.Step();
         Assert.True(loading.Loaded);
