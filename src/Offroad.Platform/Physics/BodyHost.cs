@@ -68,6 +68,28 @@ internal sealed class BodyHost
     /// <summary>How many of the contact pass's pairs at rest have this body on a side.</summary>
     public int RestingPairs { get; set; }
 
+    /// <summary>The collider that made this body's shape with library id <paramref name="shapeId"/>, or null when none did.</summary>
+    public Collider? ColliderOf(ulong shapeId)
+    {
+        // The library names only a body's own shapes, so with one collider (a ground of thousands of triangles among
+        // them) there is nothing to look up.
+        if (_colliders.Count == 1)
+        {
+            return _colliders[0];
+        }
+        foreach (var collider in _colliders)
+        {
+            foreach (var shape in collider.Shapes)
+            {
+                if (shape.ShapeId == shapeId)
+                {
+                    return collider;
+                }
+            }
+        }
+        return null;
+    }
+
     public void Add(Collider collider)
     {
         _colliders.Add(collider);
@@ -130,6 +152,7 @@ internal sealed class BodyHost
         // Posed first, so the shapes go into the broad phase where they stay: moving the body afterwards would move
         // each shape again, and a ground of thousands of triangles made the level's first frame slow.
         PullPose();
+        TreeRoom.Reserve(_world.World.DynamicTree, _shapes.Count);
         foreach (var shape in _shapes)
         {
             Body.AddShape(shape, MassInertiaUpdateMode.Preserve);

@@ -17,15 +17,13 @@ internal sealed class ContactPass
     private readonly PairTracker _pairs = new();
     private readonly List<Resting> _resting = [];
     private readonly List<BodyHost> _fellAsleep = [];
-    private readonly Dictionary<ulong, IColliderShape> _shapesById;
     private readonly PhysicsEvents _events;
     private int _step;
     private bool _shapesChanged;
     private int _lifeSeen;
 
-    public ContactPass(World world, Dictionary<ulong, IColliderShape> shapesById, PhysicsEvents events)
+    public ContactPass(World world, PhysicsEvents events)
     {
-        _shapesById = shapesById;
         _events = events;
         // A body that falls asleep during a step had its contacts updated in that step.
         world.IslandDeactivated += RememberSleepers;
@@ -140,19 +138,18 @@ internal sealed class ContactPass
         {
             ref var data = ref arbiter.Handle.Data;
             if (data.UsageMask == 0
-                || !_shapesById.TryGetValue(data.Key.Key1, out var first)
-                || !_shapesById.TryGetValue(data.Key.Key2, out var second)
-                || !first.Collider.IsLive || !second.Collider.IsLive)
+                || ColliderOf(arbiter.Body1, data.Key.Key1) is not { IsLive: true } first
+                || ColliderOf(arbiter.Body2, data.Key.Key2) is not { IsLive: true } second)
             {
                 continue;
             }
-            var pair = ColliderPair.Of(first.Collider, second.Collider);
+            var pair = ColliderPair.Of(first, second);
             if (!_pairs.Add(pair))
             {
                 continue;
             }
             // Library normals point from the first shape into the second; events want them toward A.
-            var sign = pair.A == first.Collider ? -1f : 1f;
+            var sign = pair.A == first ? -1f : 1f;
             _events.Add(PhysicsEvents.Kind.CollisionEnter, pair, VelocityOf(pair.A), VelocityOf(pair.B));
             var origin = arbiter.Body1.Position.ToNumerics();
             AddPoint(ref data.Contact0, data.UsageMask & ContactData.MaskContact0, origin, sign);
@@ -161,6 +158,9 @@ internal sealed class ContactPass
             AddPoint(ref data.Contact3, data.UsageMask & ContactData.MaskContact3, origin, sign);
         }
     }
+
+    // A contact names its shapes by id, each on the body on its side.
+    private static Collider? ColliderOf(RigidBody body, ulong shapeId) => (body.Tag as BodyHost)?.ColliderOf(shapeId);
 
     private void AddPoint(ref ContactData.Contact contact, uint used, Vector3 origin, float sign)
     {

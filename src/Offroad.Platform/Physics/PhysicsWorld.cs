@@ -19,7 +19,6 @@ public sealed class PhysicsWorld : EngineSystem
     private readonly List<IPhysicsStepHandler> _handlers = [];
     private readonly List<Collider> _resolveQueue = [];
     private readonly List<BodyHost> _rebuildQueue = [];
-    private readonly Dictionary<ulong, IColliderShape> _shapesById = [];
     private readonly List<Collider> _colliderScratch = [];
     private readonly PhysicsEvents _events = new();
     private readonly TriggerPass _triggers;
@@ -41,8 +40,8 @@ public sealed class PhysicsWorld : EngineSystem
             Gravity = new JVector(0f, -9.81f, 0f),
         };
         World.BroadPhaseFilter = new LayerAndTriggerFilter(Layers);
-        _triggers = new TriggerPass(World, Layers, _shapesById, _events);
-        _contacts = new ContactPass(World, _shapesById, _events);
+        _triggers = new TriggerPass(World, Layers, _events);
+        _contacts = new ContactPass(World, _events);
         _rayFilter = AcceptRayTarget;
     }
 
@@ -100,14 +99,12 @@ public sealed class PhysicsWorld : EngineSystem
 
     internal void Remember(IColliderShape shape)
     {
-        _shapesById[((Shape)shape).ShapeId] = shape;
         _triggers.Remember(shape);
         _contacts.ShapesChanged();
     }
 
     internal void Forget(IColliderShape shape)
     {
-        _shapesById.Remove(((Shape)shape).ShapeId);
         _triggers.Forget(shape);
         _contacts.ShapesChanged();
     }

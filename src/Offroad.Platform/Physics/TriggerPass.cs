@@ -12,7 +12,7 @@ namespace Offroad.Platform.Physics;
 /// overlap: a trigger that moves searches the tree (or only the triggers, when its layer meets no solid shape); one
 /// that stays tests the bodies that move, once their bounds reach it; a pair with neither side moving stays as it was.
 /// </summary>
-internal sealed class TriggerPass(World world, LayerMatrix layers, Dictionary<ulong, IColliderShape> shapesById, PhysicsEvents events)
+internal sealed class TriggerPass(World world, LayerMatrix layers, PhysicsEvents events)
 {
     private readonly PairTracker _pairs = new();
     private readonly List<IColliderShape> _triggers = [];
@@ -126,9 +126,9 @@ internal sealed class TriggerPass(World world, LayerMatrix layers, Dictionary<ul
         {
             _countedLayers = GameObject.LayerVersion;
             Array.Clear(_solidsOnLayer);
-            foreach (var shape in shapesById.Values)
+            foreach (var proxy in world.DynamicTree.Proxies)
             {
-                if (!shape.IsTrigger)
+                if (proxy is IColliderShape { IsTrigger: false } shape)
                 {
                     _solidsOnLayer[shape.Collider.GameObject.Layer]++;
                 }

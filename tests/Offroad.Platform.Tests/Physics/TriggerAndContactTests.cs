@@ -92,6 +92,24 @@ public sealed class TriggerAndContactTests
     }
 
     [Fact]
+    public void A_body_of_several_colliders_touches_with_the_one_that_hit()
+    {
+        EventLog wallLog = null!;
+        using var game = PhysicsScene.Start(() =>
+        {
+            wallLog = PhysicsScene.Box("Wall", new Vector3(0f, 0f, 8f), new Vector3(6f, 6f, 1f)).AddComponent<EventLog>();
+            var car = new GameObject("Car");
+            PhysicsScene.Box("Tail", new Vector3(0f, 0f, -1.5f), Vector3.One, parent: car.Transform);
+            PhysicsScene.Box("Nose", new Vector3(0f, 0f, 1.5f), Vector3.One, parent: car.Transform);
+            PhysicsScene.Drifter(car, new Vector3(0f, 0f, 6f));
+        });
+
+        game.StepSeconds(1.5f);
+
+        Assert.Equal(["touch:Nose:True"], wallLog.Lines);
+    }
+
+    [Fact]
     public void A_solid_switched_to_trigger_stops_holding_and_reports_the_new_kind_of_pair()
     {
         EventLog crateLog = null!;

@@ -9,6 +9,7 @@ internal static class TriangleSoup
     public static void Add(JVector[] vertices, int[] indices, Collider collider, BodyHost host, List<RigidBodyShape> into)
     {
         var mesh = TriangleMesh.Create(vertices, indices, ignoreDegenerated: true);
+        into.EnsureCapacity(into.Count + mesh.Indices.Length);
         for (var i = 0; i < mesh.Indices.Length; i++)
         {
             into.Add(new ColliderTriangle(mesh, i, collider, host));
