@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using GameColor = Offroad.Platform.Rendering.Color;
 using GameMesh = Offroad.Platform.Rendering.Mesh;
@@ -6,11 +7,20 @@ namespace Offroad.Desktop;
 
 /// <summary>
 /// Game meshes on the GPU, indexed so the corners a face shares are shaded once; uploaded afresh when their version
-/// changes. Only the GPU keeps the corners: the window library's own copy goes once uploaded, and so do the arrays of a
-/// game mesh marked no longer readable.
+/// changes. Only the GPU keeps the corners, and only what the shaders read of them: positions, normals packed into
+/// bytes, colours when the mesh has them and texture coordinates when it has those. The arrays of a game mesh marked
+/// no longer readable go once it is uploaded.
 /// </summary>
 internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
 {
+    // Raylib's indices are 16-bit; a bigger mesh goes up with its corners written out instead.
+    private const int MaxIndexedVertices = ushort.MaxValue + 1;
+
+    // Room for every buffer slot the window library frees when it unloads a mesh.
+    private const int BufferSlots = 16;
+
+    private const int SignedByte = 0x1400;
+
     protected override int VersionOf(GameMesh source) => source.Version;
 
     protected override UploadedMesh Refresh(GameMesh source, UploadedMesh gpu)
@@ -21,14 +31,24 @@ internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
 
     protected override void Unload(UploadedMesh gpu) => Raylib.UnloadMesh(gpu.Gpu);
 
-    // Raylib's indices are 16-bit; a bigger mesh goes up with its corners written out instead.
-    private const int MaxIndexedVertices = ushort.MaxValue + 1;
-
     protected override UploadedMesh Upload(GameMesh source)
     {
-        var gpu = source.Vertices.Length <= MaxIndexedVertices ? Indexed(source) : Unindexed(source);
-        Raylib.UploadMesh(ref gpu, false);
-        ReleaseCorners(ref gpu);
+        var corners = new Corners(source, source.Vertices.Length <= MaxIndexedVertices);
+        var gpu = new Mesh(corners.Count, source.Indices.Length / 3)
+        {
+            VboId = (uint*)Raylib.MemAlloc(BufferSlots * sizeof(uint)),
+            VaoId = Rlgl.LoadVertexArray(),
+        };
+        Rlgl.EnableVertexArray(gpu.VaoId);
+        Positions(ref gpu, source, corners);
+        Normals(ref gpu, source, corners);
+        Colors(ref gpu, source, corners);
+        TexCoords(ref gpu, source, corners);
+        if (corners.Indexed)
+        {
+            Indices(ref gpu, source);
+        }
+        Rlgl.DisableVertexArray();
         var uploaded = new UploadedMesh(gpu, OpaqueCorners(source));
         source.Uploaded();
         return uploaded;
@@ -37,27 +57,72 @@ internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
     // As the GPU sees them: a corner is opaque when its alpha byte is full.
     private static bool OpaqueCorners(GameMesh mesh) => mesh.Colors is not { } colors || Array.TrueForAll(colors, c => ToRay(c).A == byte.MaxValue);
 
-    // Drawing reads the corners from the GPU's buffers, and a changed mesh goes up afresh from the game's mesh. The
-    // indices stay: drawing tells an indexed mesh by them.
-    private static void ReleaseCorners(ref Mesh gpu)
+    private static void Positions(ref Mesh gpu, GameMesh source, Corners corners)
     {
-        Raylib.MemFree(gpu.Vertices);
-        Raylib.MemFree(gpu.Normals);
-        Raylib.MemFree(gpu.TexCoords);
-        Raylib.MemFree(gpu.Colors);
-        gpu.Vertices = null;
-        gpu.Normals = null;
-        gpu.TexCoords = null;
-        gpu.Colors = null;
+        using var buffer = new Staging<Vector3>(corners.Count);
+        for (var c = 0; c < corners.Count; c++)
+        {
+            buffer[c] = SpaceConversion.ToRender(source.Vertices[corners[c]]);
+        }
+        Attribute(ref gpu, Mesh.VboIdIndexVertices, buffer, 3, Rlgl.FLOAT, normalized: false);
     }
 
-    // The mesh's own corners, shared by the triangles of a face; each triangle's corners swapped, because the Z
-    // mirror turns front faces clockwise on screen.
-    private static Mesh Indexed(GameMesh source)
+    // A byte per axis is far finer than a flat face's light can show.
+    private static void Normals(ref Mesh gpu, GameMesh source, Corners corners)
+    {
+        using var buffer = new Staging<uint>(corners.Count);
+        for (var c = 0; c < corners.Count; c++)
+        {
+            buffer[c] = PackNormal(SpaceConversion.ToRender(source.Normals[corners[c]]));
+        }
+        Attribute(ref gpu, Mesh.VboIdIndexNormals, buffer, 3, SignedByte, normalized: true);
+    }
+
+    /// <summary>A unit normal as three signed bytes (x lowest), each axis scaled to ±127.</summary>
+    internal static uint PackNormal(Vector3 normal) =>
+        SignedByteOf(normal.X) | (SignedByteOf(normal.Y) << 8) | (SignedByteOf(normal.Z) << 16);
+
+    private static uint SignedByteOf(float value) => (byte)(sbyte)MathF.Round(Math.Clamp(value, -1f, 1f) * sbyte.MaxValue);
+
+    private static void Colors(ref Mesh gpu, GameMesh source, Corners corners)
+    {
+        if (source.Colors is not { } colors)
+        {
+            // A mesh without colours is white.
+            var white = stackalloc float[] { 1f, 1f, 1f, 1f };
+            Rlgl.SetVertexAttributeDefault(Mesh.VboIdIndexColors, white, (int)ShaderAttributeDataType.Vec4, 4);
+            Rlgl.DisableVertexAttribute(Mesh.VboIdIndexColors);
+            return;
+        }
+        using var buffer = new Staging<Color>(corners.Count);
+        for (var c = 0; c < corners.Count; c++)
+        {
+            buffer[c] = ToRay(colors[corners[c]]);
+        }
+        Attribute(ref gpu, Mesh.VboIdIndexColors, buffer, 4, Rlgl.UNSIGNED_BYTE, normalized: true);
+    }
+
+    // Only the textured shader reads them; without any it samples the texture's corner, as at (0, 0).
+    private static void TexCoords(ref Mesh gpu, GameMesh source, Corners corners)
+    {
+        if (source.Uvs is not { } uvs)
+        {
+            Rlgl.DisableVertexAttribute(Mesh.VboIdIndexTexCoords);
+            return;
+        }
+        using var buffer = new Staging<Vector2>(corners.Count);
+        for (var c = 0; c < corners.Count; c++)
+        {
+            buffer[c] = uvs[corners[c]];
+        }
+        Attribute(ref gpu, Mesh.VboIdIndexTexCoords, buffer, 2, Rlgl.FLOAT, normalized: false);
+    }
+
+    // Each triangle's corners swapped, because the Z mirror turns front faces clockwise on screen. The indices stay
+    // on the CPU side too: drawing tells an indexed mesh by them.
+    private static void Indices(ref Mesh gpu, GameMesh source)
     {
         var sourceIndices = source.Indices;
-        var gpu = new Mesh(source.Vertices.Length, sourceIndices.Length / 3);
-        Allocate(ref gpu, source);
         gpu.AllocIndices();
         var indices = gpu.IndicesAs<ushort>();
         for (var t = 0; t < sourceIndices.Length; t += 3)
@@ -66,53 +131,47 @@ internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
             indices[t + 1] = (ushort)sourceIndices[t + 2];
             indices[t + 2] = (ushort)sourceIndices[t + 1];
         }
-        for (var v = 0; v < source.Vertices.Length; v++)
-        {
-            Corner(ref gpu, source, v, v);
-        }
-        return gpu;
+        gpu.VboId[Mesh.VboIdIndexIndices] = Rlgl.LoadVertexBufferElement(gpu.Indices, sourceIndices.Length * sizeof(ushort), false);
     }
 
-    private static Mesh Unindexed(GameMesh source)
+    private static void Attribute<T>(ref Mesh gpu, int location, Staging<T> buffer, int components, int type, bool normalized)
+        where T : unmanaged
     {
-        var indices = source.Indices;
-        var gpu = new Mesh(indices.Length, indices.Length / 3);
-        Allocate(ref gpu, source);
-        for (var t = 0; t < indices.Length; t += 3)
-        {
-            for (var corner = 0; corner < 3; corner++)
-            {
-                Corner(ref gpu, source, t + corner, indices[t + (corner == 0 ? 0 : 3 - corner)]);
-            }
-        }
-        return gpu;
-    }
-
-    private static void Allocate(ref Mesh gpu, GameMesh source)
-    {
-        gpu.AllocVertices();
-        gpu.AllocNormals();
-        gpu.AllocTexCoords();
-        if (source.Colors is not null)
-        {
-            gpu.AllocColors();
-        }
-    }
-
-    private static void Corner(ref Mesh gpu, GameMesh source, int to, int from)
-    {
-        gpu.VerticesAs<Vector3>()[to] = SpaceConversion.ToRender(source.Vertices[from]);
-        gpu.NormalsAs<Vector3>()[to] = SpaceConversion.ToRender(source.Normals[from]);
-        gpu.TexCoordsAs<Vector2>()[to] = source.Uvs?[from] ?? Vector2.Zero;
-        if (source.Colors is { } colors)
-        {
-            gpu.ColorsAs<Color>()[to] = ToRay(colors[from]);
-        }
+        gpu.VboId[location] = Rlgl.LoadVertexBuffer(buffer.Pointer, buffer.Bytes, false);
+        Rlgl.SetVertexAttribute((uint)location, components, type, normalized, sizeof(T), 0);
+        Rlgl.EnableVertexAttribute((uint)location);
     }
 
     public static Color ToRay(GameColor c) => new(
         (byte)Math.Clamp(c.R * 255f, 0f, 255f), (byte)Math.Clamp(c.G * 255f, 0f, 255f),
         (byte)Math.Clamp(c.B * 255f, 0f, 255f), (byte)Math.Clamp(c.A * 255f, 0f, 255f));
+
+    /// <summary>
+    /// Which of the game mesh's vertices each GPU corner is: the same one when indexed; written out triangle by
+    /// triangle otherwise, each triangle's corners swapped as the indices are.
+    /// </summary>
+    private readonly record struct Corners(GameMesh Source, bool Indexed)
+    {
+        public int Count => Indexed ? Source.Vertices.Length : Source.Indices.Length;
+
+        public int this[int corner] => Indexed ? corner : Source.Indices[corner - (corner % 3) + ((3 - (corner % 3)) % 3)];
+    }
+
+    /// <summary>One attribute's data on its way to the GPU, outside the managed heap so it leaves no garbage.</summary>
+    private readonly struct Staging<T>(int count) : IDisposable
+        where T : unmanaged
+    {
+        public T* Pointer { get; } = (T*)NativeMemory.Alloc((nuint)count, (nuint)sizeof(T));
+
+        public int Bytes { get; } = count * sizeof(T);
+
+        public T this[int index]
+        {
+            set => Pointer[index] = value;
+        }
+
+        public void Dispose() => NativeMemory.Free(Pointer);
+    }
 }
 
 /// <summary>A game mesh on the GPU, and whether every corner's colour is opaque (so it may be drawn unblended).</summary>

@@ -3,7 +3,6 @@ namespace Offroad.Platform.Rendering;
 /// <summary>
 /// Collects flat-shaded triangles (corners clockwise seen from the front) and low-poly parts placed in the mesh's
 /// space, each in the current <see cref="Color"/>, to build vehicles, props and scenery from.
-/// Texture coordinates are projected from the dominant axis of each face, one unit per metre.
 /// </summary>
 public sealed class MeshBuilder
 {
@@ -16,6 +15,12 @@ public sealed class MeshBuilder
 
     /// <summary>The colour of the triangles added next. Default: white.</summary>
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>
+    /// Whether the mesh gets texture coordinates, for a textured material: each face's corners projected from its
+    /// dominant axis, one unit per metre. Default: false; an untextured mesh has no use for them.
+    /// </summary>
+    public bool TextureCoordinates { get; init; }
 
     /// <summary>Triangles added so far.</summary>
     public int TriangleCount => _indices.Count / 3;
@@ -33,7 +38,10 @@ public sealed class MeshBuilder
             _vertices.Add(corner);
             _normals.Add(normal);
             _colors.Add(Color);
-            _uvs.Add(Project(corner, normal));
+            if (TextureCoordinates)
+            {
+                _uvs.Add(Project(corner, normal));
+            }
         }
         return this;
     }
@@ -179,7 +187,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>The mesh of everything added.</summary>
-    public Mesh Build() => new([.. _vertices], [.. _normals], [.. _indices], _coloured ? [.. _colors] : null, [.. _uvs]);
+    public Mesh Build() => new([.. _vertices], [.. _normals], [.. _indices], _coloured ? [.. _colors] : null, TextureCoordinates ? [.. _uvs] : null);
 
     private static Matrix4x4 Pose(Vector3 center, Quaternion? rotation) =>
         Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity) * Matrix4x4.CreateTranslation(center);

@@ -1,39 +1,42 @@
 namespace Offroad.Platform.Rendering;
 
-/// <summary>Generated low-poly meshes, centred on the origin unless said otherwise.</summary>
+/// <summary>
+/// Generated low-poly meshes, centred on the origin unless said otherwise. The primitives (box to cone) carry texture
+/// coordinates, for any material; terrain and rocks do not.
+/// </summary>
 public static class MeshFactory
 {
     /// <summary>A box of <paramref name="size"/>.</summary>
-    public static Mesh Box(Vector3 size) => new MeshBuilder().Box(Vector3.Zero, size).Build();
+    public static Mesh Box(Vector3 size) => Primitive().Box(Vector3.Zero, size).Build();
 
     /// <summary>A flat square of <paramref name="width"/> by <paramref name="depth"/> on the XZ plane facing up.</summary>
     public static Mesh Plane(float width, float depth)
     {
         var w = width / 2f;
         var d = depth / 2f;
-        var builder = new MeshBuilder();
+        var builder = Primitive();
         builder.Quad(new(-w, 0, -d), new(-w, 0, d), new(w, 0, d), new(w, 0, -d));
         return builder.Build();
     }
 
     /// <summary>A cylinder along Y of <paramref name="radius"/> and <paramref name="height"/>.</summary>
     public static Mesh Cylinder(float radius, float height, int segments = 12) =>
-        new MeshBuilder().Cylinder(Vector3.Zero, radius, height, segments).Build();
+        Primitive().Cylinder(Vector3.Zero, radius, height, segments).Build();
 
     /// <summary>A sphere of <paramref name="radius"/>.</summary>
     public static Mesh Sphere(float radius, int rings = 6, int segments = 10) =>
-        new MeshBuilder().Sphere(Vector3.Zero, radius, rings, segments).Build();
+        Primitive().Sphere(Vector3.Zero, radius, rings, segments).Build();
 
     /// <summary>A capsule along Y, <paramref name="height"/> tall overall (at least twice <paramref name="radius"/>).</summary>
     public static Mesh Capsule(float radius, float height, int rings = 6, int segments = 10) =>
-        new MeshBuilder().Capsule(Vector3.Zero, radius, MathF.Max(0f, height - 2f * radius), rings, segments).Build();
+        Primitive().Capsule(Vector3.Zero, radius, MathF.Max(0f, height - 2f * radius), rings, segments).Build();
 
     /// <summary>A ramp of <paramref name="size"/>: base on y = 0, rising from nothing at -Z to full height at +Z.</summary>
-    public static Mesh Wedge(Vector3 size) => new MeshBuilder().Wedge(Vector3.Zero, size).Build();
+    public static Mesh Wedge(Vector3 size) => Primitive().Wedge(Vector3.Zero, size).Build();
 
     /// <summary>A cone along Y, base on y = 0.</summary>
     public static Mesh Cone(float radius, float height, int segments = 10) =>
-        new MeshBuilder().Cone(Vector3.Zero, radius, height, segments).Build();
+        Primitive().Cone(Vector3.Zero, radius, height, segments).Build();
 
     /// <summary>
     /// Terrain of <paramref name="cellsX"/> by <paramref name="cellsZ"/> square cells of <paramref name="cellSize"/> metres,
@@ -105,4 +108,6 @@ public static class MeshFactory
         }
         return builder.Build();
     }
+
+    private static MeshBuilder Primitive() => new() { TextureCoordinates = true };
 }

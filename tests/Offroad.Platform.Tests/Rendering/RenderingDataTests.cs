@@ -33,6 +33,29 @@ public sealed class RenderingDataTests : IDisposable
         }
     }
 
+    public static TheoryData<string, Mesh, bool> TextureCoordinates => new()
+    {
+        { "primitive box", MeshFactory.Box(Vector3.One), true },
+        { "primitive plane", MeshFactory.Plane(2f, 2f), true },
+        { "primitive cone", MeshFactory.Cone(1f, 2f), true },
+        { "builder default", new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build(), false },
+        { "builder asked", new MeshBuilder { TextureCoordinates = true }.Box(Vector3.Zero, Vector3.One).Build(), true },
+        { "terrain", MeshFactory.HeightField(2, 2, 1f, (_, _) => 0f), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(TextureCoordinates))]
+    public void Only_meshes_that_may_be_textured_carry_texture_coordinates(string mesh, Mesh built, bool expected)
+    {
+        Assert.True(expected == built.Uvs is not null, mesh);
+        if (built.Uvs is { } uvs)
+        {
+            // A face's corners are projected from its dominant axis: the top of a unit box spans one unit.
+            Assert.Equal(built.Vertices.Length, uvs.Length);
+            Assert.Contains(uvs, uv => uv != Vector2.Zero);
+        }
+    }
+
     [Fact]
     public void Screen_and_world_points_convert_both_ways()
     {
