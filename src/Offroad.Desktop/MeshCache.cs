@@ -42,20 +42,16 @@ internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
         Rlgl.EnableVertexArray(gpu.VaoId);
         Positions(ref gpu, source, corners);
         Normals(ref gpu, source, corners);
-        Colors(ref gpu, source, corners);
+        var opaque = Colors(ref gpu, source, corners);
         TexCoords(ref gpu, source, corners);
         if (corners.Indexed)
         {
             Indices(ref gpu, source);
         }
         Rlgl.DisableVertexArray();
-        var uploaded = new UploadedMesh(gpu, OpaqueCorners(source));
         source.Uploaded();
-        return uploaded;
+        return new UploadedMesh(gpu, opaque);
     }
-
-    // As the GPU sees them: a corner is opaque when its alpha byte is full.
-    private static bool OpaqueCorners(GameMesh mesh) => mesh.Colors is not { } colors || Array.TrueForAll(colors, c => ToRay(c).A == byte.MaxValue);
 
     private static void Positions(ref Mesh gpu, GameMesh source, Corners corners)
     {
@@ -84,7 +80,8 @@ internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
 
     private static uint SignedByteOf(float value) => (byte)(sbyte)MathF.Round(Math.Clamp(value, -1f, 1f) * sbyte.MaxValue);
 
-    private static void Colors(ref Mesh gpu, GameMesh source, Corners corners)
+    // Whether every corner is opaque as the GPU sees it (its alpha byte full), so the mesh may be drawn unblended.
+    private static bool Colors(ref Mesh gpu, GameMesh source, Corners corners)
     {
         if (source.Colors is not { } colors)
         {
@@ -92,14 +89,18 @@ internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
             var white = stackalloc float[] { 1f, 1f, 1f, 1f };
             Rlgl.SetVertexAttributeDefault(Mesh.VboIdIndexColors, white, (int)ShaderAttributeDataType.Vec4, 4);
             Rlgl.DisableVertexAttribute(Mesh.VboIdIndexColors);
-            return;
+            return true;
         }
         using var buffer = new Staging<Color>(corners.Count);
+        var opaque = true;
         for (var c = 0; c < corners.Count; c++)
         {
-            buffer[c] = ToRay(colors[corners[c]]);
+            var color = ToRay(colors[corners[c]]);
+            opaque &= color.A == byte.MaxValue;
+            buffer[c] = color;
         }
         Attribute(ref gpu, Mesh.VboIdIndexColors, buffer, 4, Rlgl.UNSIGNED_BYTE, normalized: true);
+        return opaque;
     }
 
     // Only the textured shader reads them; without any it samples the texture's corner, as at (0, 0).

@@ -14,6 +14,7 @@ internal sealed class Lifecycle
     private readonly PhaseList _fixedUpdates;
     private readonly PhaseList _updates;
     private readonly PhaseList _lateUpdates;
+    private readonly (PhaseMask Phase, PhaseList List)[] _phaseLists;
     private readonly List<Component> _startQueue = [];
     private readonly List<EngineObject> _destroyQueue = [];
     private readonly List<(EngineObject Target, double Due)> _delayedDestroys = [];
@@ -30,6 +31,7 @@ internal sealed class Lifecycle
         _fixedUpdates = new PhaseList(engine.ExecutionOrder);
         _updates = new PhaseList(engine.ExecutionOrder);
         _lateUpdates = new PhaseList(engine.ExecutionOrder);
+        _phaseLists = [(PhaseMask.FixedUpdate, _fixedUpdates), (PhaseMask.Update, _updates), (PhaseMask.LateUpdate, _lateUpdates)];
     }
 
     [Flags]
@@ -62,17 +64,12 @@ internal sealed class Lifecycle
     {
         component.Life.Sequence = ++_sequence;
         var mask = OverridesOf(component.GetType());
-        if (mask.HasFlag(PhaseMask.FixedUpdate))
+        foreach (var (phase, list) in _phaseLists)
         {
-            _fixedUpdates.Add(component);
-        }
-        if (mask.HasFlag(PhaseMask.Update))
-        {
-            _updates.Add(component);
-        }
-        if (mask.HasFlag(PhaseMask.LateUpdate))
-        {
-            _lateUpdates.Add(component);
+            if (mask.HasFlag(phase))
+            {
+                list.Add(component);
+            }
         }
         if (IsDeferring)
         {
@@ -247,9 +244,10 @@ internal sealed class Lifecycle
 
     public void CommitLists()
     {
-        _fixedUpdates.Commit();
-        _updates.Commit();
-        _lateUpdates.Commit();
+        foreach (var (_, list) in _phaseLists)
+        {
+            list.Commit();
+        }
     }
 
     public void RunFixedUpdates() => RunPhase(_fixedUpdates, LifecyclePhase.FixedUpdate);
@@ -321,9 +319,10 @@ internal sealed class Lifecycle
                 MarkComponent(component);
                 break;
         }
-        _fixedUpdates.MarkDestroyed();
-        _updates.MarkDestroyed();
-        _lateUpdates.MarkDestroyed();
+        foreach (var (_, list) in _phaseLists)
+        {
+            list.MarkDestroyed();
+        }
     }
 
     private void MarkTree(GameObject gameObject)
@@ -450,17 +449,12 @@ internal sealed class Lifecycle
             return;
         }
         var mask = OverridesOf(component.GetType());
-        if (mask.HasFlag(PhaseMask.FixedUpdate))
+        foreach (var (phase, list) in _phaseLists)
         {
-            _fixedUpdates.SetEnabled(component, enabled);
-        }
-        if (mask.HasFlag(PhaseMask.Update))
-        {
-            _updates.SetEnabled(component, enabled);
-        }
-        if (mask.HasFlag(PhaseMask.LateUpdate))
-        {
-            _lateUpdates.SetEnabled(component, enabled);
+            if (mask.HasFlag(phase))
+            {
+                list.SetEnabled(component, enabled);
+            }
         }
     }
 
