@@ -126,11 +126,9 @@ internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
         var sourceIndices = source.Indices;
         gpu.AllocIndices();
         var indices = gpu.IndicesAs<ushort>();
-        for (var t = 0; t < sourceIndices.Length; t += 3)
+        for (var i = 0; i < sourceIndices.Length; i++)
         {
-            indices[t] = (ushort)sourceIndices[t];
-            indices[t + 1] = (ushort)sourceIndices[t + 2];
-            indices[t + 2] = (ushort)sourceIndices[t + 1];
+            indices[i] = (ushort)sourceIndices[Swapped(i)];
         }
         gpu.VboId[Mesh.VboIdIndexIndices] = Rlgl.LoadVertexBufferElement(gpu.Indices, sourceIndices.Length * sizeof(ushort), false);
     }
@@ -155,8 +153,11 @@ internal sealed unsafe class MeshCache : GpuCache<GameMesh, UploadedMesh>
     {
         public int Count => Indexed ? Source.Vertices.Length : Source.Indices.Length;
 
-        public int this[int corner] => Indexed ? corner : Source.Indices[corner - (corner % 3) + ((3 - (corner % 3)) % 3)];
+        public int this[int corner] => Indexed ? corner : Source.Indices[Swapped(corner)];
     }
+
+    // The same triangle's corner with the second and third corners swapped.
+    private static int Swapped(int corner) => corner - (corner % 3) + ((3 - (corner % 3)) % 3);
 
     /// <summary>One attribute's data on its way to the GPU, outside the managed heap so it leaves no garbage.</summary>
     private readonly struct Staging<T>(int count) : IDisposable

@@ -43,7 +43,7 @@ public sealed class VehicleModel
     public static VehicleModel Build(VehicleProfile spec)
     {
         var (length, width, height) = Proportions(spec.Shape);
-        var deck = Floor + 0.24f + height * 0.5f;
+        var deck = Deck(height);
         var radius = spec.WheelRadius;
         var track = width * 0.5f + radius * 0.3f;
         var axleZ = length * 0.36f;
@@ -63,7 +63,7 @@ public sealed class VehicleModel
         mesh.Box(new Vector3(0f, Floor + 0.12f, 0f), new Vector3(width * 0.96f, 0.24f, length));
         mesh.Color = body;
         mesh.Box(new Vector3(0f, Floor + 0.24f + height * 0.25f, 0f), new Vector3(width, height * 0.5f, length * 0.98f));
-        var deck = Floor + 0.24f + height * 0.5f;
+        var deck = Deck(height);
         switch (spec.Shape)
         {
             case VehicleShape.Pickup or VehicleShape.Truck:
@@ -132,6 +132,9 @@ public sealed class VehicleModel
         }
         return mesh.Build();
     }
+
+    // The top of the lower body, where cabins and beds sit.
+    private static float Deck(float height) => Floor + 0.24f + height * 0.5f;
 
     private static Mesh WheelMesh(float radius)
     {
